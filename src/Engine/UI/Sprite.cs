@@ -1,0 +1,24 @@
+namespace Engine;
+
+public enum FillDirection { Horizontal, Vertical, Radial360 }
+
+/// <summary>A picture by art name ("Art/Buttons/next" looks up assets/Art/Buttons/next.svg).</summary>
+public sealed class Sprite : Widget
+{
+    public string spriteName { get; set; } = "";
+    /// <summary>0..1 of the picture shown, along <see cref="fillDirection"/>.</summary>
+    public float fillAmount { get => _fill; set => _fill = Math.Clamp(value, 0f, 1f); }
+    private float _fill = 1f;
+    public FillDirection fillDirection { get; set; } = FillDirection.Horizontal;
+    public bool fillInvert { get; set; }
+    public bool flipX { get; set; }
+    public bool flipY { get; set; }
+
+    /// <summary>Set by the host when it knows the art's natural size; used by MakePixelPerfect.</summary>
+    public static Func<string, (int W, int H)?>? NaturalSizeOf { get; set; }
+
+    public override void MakePixelPerfect()
+    {
+        if (NaturalSizeOf?.Invoke(spriteName) is { } s) { width = s.W; height = s.H; }
+    }
+}
