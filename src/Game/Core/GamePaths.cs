@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 /// <summary>
 /// The folders and the mode the host hands to the game. The host sets them before the start-up runs;
 /// reading one that was never set is an error rather than a guess at some folder.
@@ -29,6 +31,7 @@ public static partial class GamePaths
     /// Where editor mode reads the plain tables: the data path + "/Tables/Level" unless the host points
     /// it elsewhere (the desktop host points it at the source tables so they can be edited without a build).
     /// </summary>
+    [AllowNull]
     public static string editorTablesFolder
     {
         get => _editorTablesFolder ?? dataPath + "/Tables/Level";
