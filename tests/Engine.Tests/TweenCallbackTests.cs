@@ -88,6 +88,22 @@ public class TweenCallbackTests : UiTestWorld
     }
 
     [Fact]
+    public void A_kept_callback_that_adds_itself_again_while_it_runs_stays_registered_once()
+    {
+        var t = Pop();
+        void Again()
+        {
+            _calls++;
+            t.AddOnFinished(Again);
+        }
+        t.AddOnFinished(Again);
+        PlayToEnd(t);
+        PlayToEnd(t);
+        Assert.Equal(2, _calls);
+        Assert.Equal(1, t.onFinishedCount);
+    }
+
+    [Fact]
     public void A_chain_of_one_shot_tweens_plays_each_step_after_the_one_before()
     {
         var a = Pop();

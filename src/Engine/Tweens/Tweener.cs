@@ -222,7 +222,6 @@ public abstract class Tweener : Component
             foreach (var e in snapshot)
             {
                 if (e.Removed) continue;
-                if (e.OneShot) e.Removed = true;
                 try { e.Callback(); }
                 catch (Exception ex) { Log.Exception(ex, $"finished callback of {Describe()}"); }
             }
