@@ -52,10 +52,12 @@ internal sealed partial class TemplateParser
 
     private TemplateNode ParseNode(JsonElement e, string? parentPath, string defaultName, bool partial, string? fixedPath = null)
     {
-        var here = fixedPath ?? parentPath ?? defaultName;
         if (e.ValueKind != JsonValueKind.Object)
-            throw new TemplateException(_file.FileName, here, null, $"an object must be a JSON object {{...}}, got {ValueCompiler.Show(e)}");
+            throw new TemplateException(_file.FileName, fixedPath ?? parentPath ?? defaultName, null, $"an object must be a JSON object {{...}}, got {ValueCompiler.Show(e)}");
 
+        // The path names the object in errors, so find the name before anything else can fail.
+        var given = e.EnumerateObject().FirstOrDefault(static p => p.Name == "name").Value;
+        var here = fixedPath ?? ChildPath(parentPath, given.ValueKind == JsonValueKind.String ? given.GetString()! : null, defaultName);
         CheckKeys(e, NodeKeys, here, "an object");
         var name = e.TryGetProperty("name", out var n) ? Text(n, here, "name") : null;
 
@@ -63,16 +65,13 @@ internal sealed partial class TemplateParser
         if (e.TryGetProperty("template", out var tp))
         {
             if (partial) throw new TemplateException(_file.FileName, here, null, "an override cannot make an object an instance of another template");
-            var path = Text(tp, here, "template");
-            var current = _file;
-            instance = _loadNested(path);
-            _file = current;
+            instance = _loadNested(Text(tp, here, "template"));
             name ??= instance.Root.Name;
         }
         else if (e.TryGetProperty("overrides", out _))
             throw new TemplateException(_file.FileName, here, null, "\"overrides\" belongs to an instance of another template (\"template\": ...)");
 
-        var path2 = fixedPath ?? (parentPath is null ? name ?? defaultName : $"{parentPath}/{name ?? "GameObject"}");
+        var path2 = fixedPath ?? ChildPath(parentPath, name, defaultName);
         var node = new TemplateNode
         {
             File = _file,
@@ -108,6 +107,9 @@ internal sealed partial class TemplateParser
         }
         return node;
     }
+
+    private static string ChildPath(string? parentPath, string? name, string defaultName) =>
+        parentPath is null ? name ?? defaultName : $"{parentPath}/{name ?? defaultName}";
 
     private ComponentSpec ParseComponent(JsonElement c, string objectPath)
     {
