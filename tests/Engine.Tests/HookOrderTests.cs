@@ -107,6 +107,23 @@ public class HookOrderTests : EngineTest
             s => { s.Mark("kill"); GameObject.Destroy(s.Go("B")); s.Frame(); },
             "A.Awake A.OnEnable B.Awake B.OnEnable kill / A.Start B.Start A.Update B.Update B.OnDisable B.OnDestroy"),
 
+        new("an object switched off by an earlier Awake does not wake",
+            j => j.Replace("\"name\": \"A\", \"components\": [{ \"type\": \"HookProbe\" }]", "\"name\": \"A\", \"components\": [{ \"type\": \"HookProbe\" }, { \"type\": \"DeactivateOnAwake\", \"target\": { \"ref\": \"B\" } }]"),
+            s => { s.Frame(); s.Mark("on"); s.Go("B").SetActive(true); },
+            "A.Awake A.OnEnable / A.Start A.Update on B.Awake B.OnEnable C.Awake C.OnEnable"),
+
+        new("moving an object under an inactive parent disables it, and back enables it",
+            Same,
+            s =>
+            {
+                var shelf = new GameObject("Shelf");
+                shelf.SetActive(false);
+                s.Mark("away"); s.Go("B").transform.SetParent(shelf.transform);
+                s.Mark("back");
+                shelf.transform.Find("B")!.SetParent(s.Root.transform);
+            },
+            "A.Awake A.OnEnable B.Awake B.OnEnable C.Awake C.OnEnable away B.OnDisable C.OnDisable back B.OnEnable C.OnEnable"),
+
         new("an exception in Awake is logged with the object path and ends only that hook",
             j => j.Replace("\"name\": \"B\", \"components\": [{ \"type\": \"HookProbe\" }]", "\"name\": \"B\", \"components\": [{ \"type\": \"HookProbe\", \"throwIn\": \"Awake\" }]"),
             s => s.Frame(),
