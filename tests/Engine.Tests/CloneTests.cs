@@ -32,6 +32,7 @@ public class CloneTests : EngineTest
         var outsideProbe = _outside.AddComponent<HookProbe>();
         c.onOutside = () => outsideProbe.label = "called";
         c.SetPrivate(5);
+        c.mOwned.Add(icon);
         Journal.Clear();
         return root;
     }
@@ -72,6 +73,8 @@ public class CloneTests : EngineTest
         var a = original.GetComponent<Cloned>()!;
         var b = copy.GetComponent<Cloned>()!;
         Assert.NotSame(a.mList, b.mList);
+        Assert.NotSame(a.mOwned, b.mOwned);
+        Assert.Equal(new[] { Child(copy, "Icon") }, b.mOwned);
         Assert.NotSame(a.mArray, b.mArray);
         b.mArray[0] = 99;
         Assert.Equal(1, a.mArray[0]);

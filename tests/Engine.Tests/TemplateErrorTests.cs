@@ -73,7 +73,7 @@ public class TemplateErrorTests : EngineTest
         new("malformed JSON names the line",
             "{ \"name\": \"L\",\n  \"children\": [\n    { \"name\": \"A\" }\n    { \"name\": \"B\" }\n  ]\n}", "Prefab/Test.json", null, null, "malformed JSON at line 4"),
         new("an instance of a missing template",
-            """{ "name": "L", "children": [{ "template": "Prefab/Common/Nope" }] }""", "Prefab/Test.json", null, null, "instance of a missing template: resource not found: Prefab/Common/Nope"),
+            """{ "name": "L", "children": [{ "template": "Prefab/Common/Nope" }] }""", "Prefab/Test.json", "L/Nope", null, "instance of a missing template: resource not found: Prefab/Common/Nope"),
         new("an error inside another template names that file",
             """{ "name": "L", "children": [{ "template": "Prefab/Common/Broken" }] }""", "Prefab/Common/Broken.json", "Broken", "Sprite.size", "Sprite has no field or property \"size\""),
         new("an override of an object the instance does not have",

@@ -57,6 +57,8 @@ internal sealed partial class TemplateParser
 
         // The path names the object in errors, so find the name before anything else can fail.
         var given = e.EnumerateObject().FirstOrDefault(static p => p.Name == "name").Value;
+        if (e.TryGetProperty("template", out var t0) && t0.ValueKind == JsonValueKind.String)
+            defaultName = t0.GetString()!.Split('/')[^1];
         var here = fixedPath ?? ChildPath(parentPath, given.ValueKind == JsonValueKind.String ? given.GetString()! : null, defaultName);
         CheckKeys(e, NodeKeys, here, "an object");
         var name = e.TryGetProperty("name", out var n) ? Text(n, here, "name") : null;
@@ -65,7 +67,12 @@ internal sealed partial class TemplateParser
         if (e.TryGetProperty("template", out var tp))
         {
             if (partial) throw new TemplateException(_file.FileName, here, null, "an override cannot make an object an instance of another template");
-            instance = _loadNested(Text(tp, here, "template"));
+            var nestedPath = Text(tp, here, "template");
+            try { instance = _loadNested(nestedPath); }
+            catch (ResourceNotFoundException ex)
+            {
+                throw new TemplateException(_file.FileName, here, null, $"instance of a missing template: {ex.Message}", ex);
+            }
             name ??= instance.Root.Name;
         }
         else if (e.TryGetProperty("overrides", out _))

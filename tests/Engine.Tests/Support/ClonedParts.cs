@@ -29,6 +29,7 @@ public sealed class Cloned : Component
     public SharedService? mService;
     public Action? onClick;
     public Action? onOutside;
+    public readonly List<GameObject> mOwned = new();
     private int nClicks;
     public int Clicks => nClicks;
     public void Click() => nClicks++;
