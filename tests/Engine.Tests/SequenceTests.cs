@@ -150,18 +150,25 @@ public class SequenceTests : EngineTest
     public void A_throwing_wait_condition_is_logged_and_ends_only_its_sequence()
     {
         var runner = new GameObject("W").AddComponent<Runner>();
-        var frames = 0;
         runner.StartSequence(ThrowingWait());
+        runner.StartSequence(ThrowsAtOnce(), "at-once");
         runner.StartSequence(Forever("f"));
         Host.RunFrames(3);
-        frames = Host.Frame;
-        Assert.Equal(3, frames);
+        Assert.Equal(3, Host.Frame);
         Assert.Equal("f@0 f@1 f@2 f@3", Journal.Take());
-        Assert.Single(Host.Errors, e => e.Contains("W (Runner)") && e.Contains("condition failed"));
+        Assert.Single(Host.Errors, e => e.Contains("(unnamed) of W (Runner)") && e.Contains("condition failed"));
+        Assert.Single(Host.Errors, e => e.Contains("at-once of W (Runner)") && e.Contains("condition failed"));
 
         static IEnumerator ThrowingWait()
         {
             yield return new WaitUntil(() => Time.frameCount >= 2 ? throw new InvalidOperationException("condition failed") : false);
+            Note("never");
+        }
+
+        static IEnumerator ThrowsAtOnce()
+        {
+            yield return null;
+            yield return new WaitUntil(() => throw new InvalidOperationException("condition failed"));
             Note("never");
         }
     }

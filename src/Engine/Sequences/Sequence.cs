@@ -85,7 +85,18 @@ public sealed class Sequence
                     AtEndOfFrame = true;
                     if (!runner.InEndOfFramePass) ResumeFrame = Time.frameCount;
                     return true;
-                case WaitUntil u: if (u.Condition()) continue; Until = u.Condition; return true;
+                case WaitUntil u:
+                    bool met;
+                    try { met = u.Condition(); }
+                    catch (Exception ex)
+                    {
+                        Log.Exception(ex, $"wait condition of sequence {Name ?? "(unnamed)"} of {Owner}");
+                        IsRunning = false;
+                        return false;
+                    }
+                    if (met) continue;
+                    Until = u.Condition;
+                    return true;
                 case Sequence s: if (!s.IsRunning) continue; WaitingFor = s; return true;
                 case IEnumerator nested: _stack.Push(nested); continue;
                 default: return true;
