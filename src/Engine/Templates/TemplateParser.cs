@@ -118,7 +118,7 @@ internal sealed partial class TemplateParser
     private static string ChildPath(string? parentPath, string? name, string defaultName) =>
         parentPath is null ? name ?? defaultName : $"{parentPath}/{name ?? defaultName}";
 
-    private ComponentSpec ParseComponent(JsonElement c, string objectPath)
+    private ComponentEntry ParseComponent(JsonElement c, string objectPath)
     {
         if (c.ValueKind != JsonValueKind.Object || !c.TryGetProperty("type", out var typeName) || typeName.ValueKind != JsonValueKind.String)
             throw new TemplateException(_file.FileName, objectPath, null, $"a component must be an object with \"type\": \"Name\", got {ValueCompiler.Show(c)}");
@@ -127,7 +127,7 @@ internal sealed partial class TemplateParser
         var type = _types.Find(name, site);
         bool? enabled = c.TryGetProperty("enabled", out var en) ? Bool(en, objectPath, $"{name}.enabled") : null;
         var fields = ValueCompiler.Members(c, type, new TemplateSite(_file.FileName, objectPath, type.Name), ComponentKeys);
-        return new ComponentSpec(type, enabled, fields, site);
+        return new ComponentEntry(type, enabled, fields, site);
     }
 
     private void CheckKeys(JsonElement e, HashSet<string> allowed, string path, string what)
