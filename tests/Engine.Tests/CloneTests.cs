@@ -26,7 +26,7 @@ public class CloneTests : EngineTest
         c.mList = new List<GameObject> { icon, _outside, root };
         c.mArray = new[] { 1, 2, 3 };
         c.mByName = new Dictionary<string, GameObject> { ["icon"] = icon };
-        c.mKey = new Keyframe { time = 1, value = 2, owner = icon };
+        c.mKey = new CloneKey { time = 1, value = 2, owner = icon };
         c.mService = new SharedService();
         c.onClick = c.Click;
         var outsideProbe = _outside.AddComponent<HookProbe>();

@@ -2,7 +2,7 @@ namespace Engine.Tests;
 
 /// <summary>A [Serializable] piece of game data: clones get their own copy.</summary>
 [Serializable]
-public sealed class Keyframe
+public sealed class CloneKey
 {
     public float time;
     public float value;
@@ -25,7 +25,7 @@ public sealed class Cloned : Component
     public List<GameObject> mList = new();
     public int[] mArray = Array.Empty<int>();
     public Dictionary<string, GameObject> mByName = new();
-    public Keyframe? mKey;
+    public CloneKey? mKey;
     public SharedService? mService;
     public Action? onClick;
     public Action? onOutside;
