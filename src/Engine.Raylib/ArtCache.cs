@@ -32,7 +32,7 @@ public sealed class ArtCache : IDisposable
         _textures = textures;
     }
 
-    /// <summary>Art names drawn as placeholders because no file exists for them.</summary>
+    /// <summary>Art names (without "Art/" and ".svg") drawn as placeholders because no file exists for them.</summary>
     public IReadOnlyCollection<string> MissingArt => _missing;
 
     /// <summary>Art names (or file paths) drawn as placeholders because their file could not be read as SVG.</summary>
@@ -63,8 +63,9 @@ public sealed class ArtCache : IDisposable
     public ArtTexture Get(string name, float pixelWidth, float pixelHeight)
     {
         if (string.IsNullOrWhiteSpace(name)) return default;
-        if (!_byName.TryGetValue(name, out var entry)) _byName[name] = entry = LoadByName(name);
-        return TextureOf(entry, name, name, pixelWidth, pixelHeight);
+        var key = NormaliseName(name);
+        if (!_byName.TryGetValue(key, out var entry)) _byName[key] = entry = LoadByName(key);
+        return TextureOf(entry, key, key, pixelWidth, pixelHeight);
     }
 
     /// <summary>The texture for an SVG file given by its full path (pictures of texture widgets).</summary>
@@ -78,7 +79,8 @@ public sealed class ArtCache : IDisposable
     public (int W, int H)? NaturalSizeOf(string name)
     {
         if (string.IsNullOrWhiteSpace(name)) return null;
-        if (!_byName.TryGetValue(name, out var entry)) _byName[name] = entry = LoadByName(name);
+        var key = NormaliseName(name);
+        if (!_byName.TryGetValue(key, out var entry)) _byName[key] = entry = LoadByName(key);
         return entry.Art is { } a ? (a.NaturalWidth, a.NaturalHeight) : null;
     }
 

@@ -18,6 +18,7 @@ public sealed class DesktopHost
     private readonly DesktopInput _input = new();
     private GameRect _game;
     private int _frame;
+    private IReadOnlyList<Vector2>? _scripted;
 
     public DesktopHost(HostOptions options) => _options = options;
 
@@ -28,6 +29,7 @@ public sealed class DesktopHost
     /// <summary>Opens the window, starts <paramref name="game"/> and runs until the window closes, the game quits or the frame limit; returns the exit code.</summary>
     public int Run(IGameEntry game)
     {
+        var warmUp = Task.Run(SvgArt.WarmUp);
         var flags = ConfigFlags.ResizableWindow;
         if (_options.VSync) flags |= ConfigFlags.VSyncHint;
         SetConfigFlags(flags);
@@ -48,6 +50,7 @@ public sealed class DesktopHost
         SetTraceLogLevel(TraceLogLevel.Warning);
         Engine.Audio.backend = audio;
 
+        warmUp.Wait();
         var factory = new RaylibTextureFactory();
         var art = new ArtCache(Path.Combine(assets, "Art"), factory);
         Renderer = new WidgetRenderer(art, new TextureCache(assets, art, factory), new FontLibrary(assets), new FixedDesignProjection());
@@ -131,6 +134,8 @@ public sealed class DesktopHost
                 if (last_) screenshotWritten = Screenshot.Save(shot, _game);
             }
             EndDrawing();
+            if (_frame == 1)
+                Log.Info($"host: first frame {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms after start");
             if (last_) break;
         }
 
@@ -149,10 +154,11 @@ public sealed class DesktopHost
     private void FeedTouches(int step)
     {
         IReadOnlyList<Vector2> touches = _input.Touches;
+        _scripted = null;
         if (_options.Script is { } script && step <= script.LastFrame)
         {
             var toScreen = Renderer!.Projection.WorldToScreen(_game.Width, _game.Height);
-            touches = script.TouchesAt(step).Select(p => Vector2.Transform(p, toScreen)).ToArray();
+            touches = _scripted = script.TouchesAt(step).Select(p => Vector2.Transform(p, toScreen)).ToArray();
         }
         Engine.Input.SetFrame(touches);
         if (touches.Count == 0) Engine.Input.SetPointer(_input.PointerPosition);
@@ -162,6 +168,6 @@ public sealed class DesktopHost
     {
         ClearBackground(Raylib_cs.Color.Black);
         Renderer!.Draw(world, _game);
-        _input.DrawOverlay(_game, now);
+        _input.DrawOverlay(_game, now, _scripted);
     }
 }
