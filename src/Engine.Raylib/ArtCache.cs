@@ -21,6 +21,7 @@ public sealed class ArtCache : IDisposable
     private readonly string _artRoot;
     private readonly ITextureFactory _textures;
     private readonly Dictionary<string, Entry> _byName = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, (string Key, Entry Entry)> _byRawName = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Entry> _byFile = new(StringComparer.Ordinal);
     private readonly Dictionary<(int W, int H), Texture2D> _placeholders = new();
     private readonly SortedSet<string> _missing = new(StringComparer.Ordinal);
@@ -63,8 +64,7 @@ public sealed class ArtCache : IDisposable
     public ArtTexture Get(string name, float pixelWidth, float pixelHeight)
     {
         if (string.IsNullOrWhiteSpace(name)) return default;
-        var key = NormaliseName(name);
-        if (!_byName.TryGetValue(key, out var entry)) _byName[key] = entry = LoadByName(key);
+        var (key, entry) = EntryOf(name);
         return TextureOf(entry, key, key, pixelWidth, pixelHeight);
     }
 
@@ -79,9 +79,17 @@ public sealed class ArtCache : IDisposable
     public (int W, int H)? NaturalSizeOf(string name)
     {
         if (string.IsNullOrWhiteSpace(name)) return null;
+        var (_, entry) = EntryOf(name);
+        return entry.Art is { } a ? (a.NaturalWidth, a.NaturalHeight) : null;
+    }
+
+    // Names arrive every frame in whatever spelling the template used; look each spelling up once.
+    private (string Key, Entry Entry) EntryOf(string name)
+    {
+        if (_byRawName.TryGetValue(name, out var known)) return known;
         var key = NormaliseName(name);
         if (!_byName.TryGetValue(key, out var entry)) _byName[key] = entry = LoadByName(key);
-        return entry.Art is { } a ? (a.NaturalWidth, a.NaturalHeight) : null;
+        return _byRawName[name] = (key, entry);
     }
 
     private Entry LoadByName(string name)
@@ -168,6 +176,7 @@ public sealed class ArtCache : IDisposable
         foreach (var t in _placeholders.Values) _textures.Release(t);
         _placeholders.Clear();
         _byName.Clear();
+        _byRawName.Clear();
         _byFile.Clear();
     }
 }

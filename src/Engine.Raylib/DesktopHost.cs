@@ -30,6 +30,7 @@ public sealed class DesktopHost
     public int Run(IGameEntry game)
     {
         var warmUp = Task.Run(SvgArt.WarmUp);
+        RaylibFileGate.Install();
         var flags = ConfigFlags.ResizableWindow;
         if (_options.VSync) flags |= ConfigFlags.VSyncHint;
         SetConfigFlags(flags);
