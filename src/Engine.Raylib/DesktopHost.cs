@@ -44,7 +44,7 @@ public sealed class DesktopHost
         SetExitKey(KeyboardKey.Null); // Escape belongs to the game (the phone's back key)
         SetTargetFPS(_options.TargetFps);
 
-        var assets = _options.AssetsRoot;
+        var assets = string.IsNullOrEmpty(_options.AssetsRoot) ? AssetLocator.FindAssetsRoot() : _options.AssetsRoot;
         // raylib reports a missing sound device with its own warning; the audio backend logs one line for it.
         SetTraceLogLevel(TraceLogLevel.Error);
         var audio = RaylibAudio.Open(Path.Combine(assets, "Sound"));
@@ -120,7 +120,7 @@ public sealed class DesktopHost
             }
 
             _frame++;
-            var last_ = _options.Frames is { } limit && _frame >= limit;
+            var lastFrame = _options.Frames is { } limit && _frame >= limit;
             BeginDrawing();
             DrawFrame(world, now);
             if (IsKeyPressed(KeyboardKey.F12))
@@ -132,12 +132,12 @@ public sealed class DesktopHost
             {
                 if (_options.ScreenshotEvery is > 0 and var every && _frame % every == 0)
                     Screenshot.Save(Screenshot.NumberedPath(shot, _frame), _game);
-                if (last_) screenshotWritten = Screenshot.Save(shot, _game);
+                if (lastFrame) screenshotWritten = Screenshot.Save(shot, _game);
             }
             EndDrawing();
             if (_frame == 1)
                 Log.Info($"host: first frame {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms after start");
-            if (last_) break;
+            if (lastFrame) break;
         }
 
         if (_options.ScreenshotPath is { } final && !screenshotWritten)
