@@ -38,10 +38,10 @@ public class WindowDrawBenchmarks
         SetConfigFlags(0);
         InitWindow(540, 960, "WindowDrawBenchmarks");
         SetTargetFPS(0);
-        var assets = AssetLocator.FindAssetsRoot();
+        var assets = Assets.Root;
         var factory = new RaylibTextureFactory();
         var art = new ArtCache(Path.Combine(assets, "Art"), factory);
-        _renderer = new WidgetRenderer(art, new TextureCache(assets, art, factory), new FontLibrary(assets), new FixedDesignProjection());
+        _renderer = new WidgetRenderer(art, new TextureCache(assets, art, factory), new FontLibrary(assets), new UiRootProjection());
         _game = LetterboxLayout.Fit(GetScreenWidth(), GetScreenHeight());
 
         _empty = new World();

@@ -44,7 +44,7 @@ public sealed class DesktopHost
         SetExitKey(KeyboardKey.Null); // Escape belongs to the game (the phone's back key)
         SetTargetFPS(_options.TargetFps);
 
-        var assets = string.IsNullOrEmpty(_options.AssetsRoot) ? AssetLocator.FindAssetsRoot() : _options.AssetsRoot;
+        var assets = string.IsNullOrEmpty(_options.AssetsRoot) ? Assets.Root : _options.AssetsRoot;
         // raylib reports a missing sound device with its own warning; the audio backend logs one line for it.
         SetTraceLogLevel(TraceLogLevel.Error);
         var audio = RaylibAudio.Open(Path.Combine(assets, "Sound"));
@@ -54,7 +54,7 @@ public sealed class DesktopHost
         warmUp.Wait();
         var factory = new RaylibTextureFactory();
         var art = new ArtCache(Path.Combine(assets, "Art"), factory);
-        Renderer = new WidgetRenderer(art, new TextureCache(assets, art, factory), new FontLibrary(assets), new FixedDesignProjection());
+        Renderer = new WidgetRenderer(art, new TextureCache(assets, art, factory), new FontLibrary(assets), new UiRootProjection());
         Sprite.NaturalSizeOf = art.NaturalSizeOf;
 
         var world = new World();

@@ -115,7 +115,7 @@ public sealed unsafe class LabelDrawer
         c.Bold = label.bold; c.Font = label.font; c.SpacingY = label.spacingY; c.PixelSize = pixelSize;
         c.FontVersion = _fonts.Version;
         var maxWidth = label.wrap && label.width > 0 ? label.width * k : float.PositiveInfinity;
-        c.Lines = TextLayout.Layout(ColorMarkup.Parse(label.text), maxWidth, cp => FontLibrary.Advance(face, cp, pixelSize));
+        c.Lines = TextLayout.Layout(LabelMarkup.Parse(label.text), maxWidth, cp => FontLibrary.Advance(face, cp, pixelSize));
         c.RunWidths = c.Lines.Select(line => line.Runs.Select(r => r.Text.EnumerateRunes().Sum(x => FontLibrary.Advance(face, x.Value, pixelSize))).ToArray()).ToArray();
         _cache[label] = c;
         return c;

@@ -7,7 +7,7 @@ public sealed class TextLayoutTests
 {
     // Every character is 10 units wide.
     private static List<TextLine> Lay(string text, float width) =>
-        TextLayout.Layout(ColorMarkup.Parse(text), width, _ => 10f);
+        TextLayout.Layout(LabelMarkup.Parse(text), width, _ => 10f);
 
     private static string Show(List<TextLine> lines) => string.Join("|", lines.Select(l => string.Concat(l.Runs.Select(r => r.Text))));
 

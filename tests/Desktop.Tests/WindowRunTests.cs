@@ -22,7 +22,7 @@ public sealed class WindowRunTests : IDisposable
         var data = Path.Combine(_dir, name, "data");   // does not exist yet: the game creates it
         var shot = Path.Combine(_dir, name, "shots", "last.png");
         var script = Path.Combine(_dir, "touches.txt");
-        File.WriteAllText(script, "5: 0,0\n20: 0,300\n40: -200,0 200,0\n55:\n");
+        File.WriteAllText(script, "frame 5 down 0 0\nframe 6-20 move 0 300\nframe 40 move -200 0\nframe 40 down 200 0 finger 1\nframe 55 up\nframe 55 up finger 1\n");
         var args = new List<string> { "--frames", "60", "--screenshot", shot, "--data-dir", data };
         args.AddRange(extra.Select(a => a == "SCRIPT" ? script : a));
 
@@ -50,10 +50,10 @@ public sealed class WindowRunTests : IDisposable
         Assert.Contains("fr", output);
 
         var script = Path.Combine(_dir, "bad.txt");
-        File.WriteAllText(script, "1: 0,0\nnot a line\n");
+        File.WriteAllText(script, "frame 1 down 0 0\nnot a line\n");
         (code, output) = RunGame(new[] { "--input", script, "--data-dir", _dir, "--frames", "5" }, TimeSpan.FromSeconds(30));
         Assert.Equal(2, code);
-        Assert.Contains("bad.txt:2", output);
+        Assert.Contains("bad.txt line 2", output);
     }
 
     private static void AssertPicture(string path)
