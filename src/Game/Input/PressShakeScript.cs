@@ -55,6 +55,7 @@ public class PressShakeScript : Component
     public bool bRemoveWidgetWhenDisable;
 
     private bool _started;
+    private bool _strokeDirectionKnown;
 
     /// <summary>Limits as given, in screen pixels: x from xLimit.X to xLimit.Y, y from yLimit.X to yLimit.Y.</summary>
     public void SetLimit(Vector2 xLimit, Vector2 yLimit)
@@ -121,6 +122,12 @@ public class PressShakeScript : Component
         {
             mPress = press;
             bPressing = true;
+            // Strokes are measured from where this finger came down, not from the last press or
+            // the screen corner, and its first movement only sets the stroke direction.
+            mLastPosition = press.mCurrentPos;
+            mStartShakePosition = press.mCurrentPos;
+            mShakeTimeLong = 0;
+            _strokeDirectionKnown = false;
         }
         mStartPosition = ScreenPoint.Of(transform);
     }
@@ -139,6 +146,18 @@ public class PressShakeScript : Component
         var c = mPress.mCurrentPos;
         mShakeTimeLong += Time.deltaTime;
 
+        if (!_strokeDirectionKnown)
+        {
+            if (c.X != mLastPosition.X)
+            {
+                bLeftShake = c.X < mLastPosition.X;
+                _strokeDirectionKnown = true;
+            }
+            mLastPosition = c;
+            FollowFinger();
+            return;
+        }
+
         var turnedRight = bLeftShake && mLastPosition.X < c.X;
         var turnedLeft = !bLeftShake && mLastPosition.X > c.X;
         if (turnedRight || turnedLeft)
@@ -151,8 +170,12 @@ public class PressShakeScript : Component
             mStartShakePosition = c;
         }
         mLastPosition = c;
+        FollowFinger();
+    }
 
-        if (!DragRule.Follow(mPress, mMinMoveDis, holdAtDeadZoneEdge: false, out var d)) return;
+    private void FollowFinger()
+    {
+        if (mPress is null || !DragRule.Follow(mPress, mMinMoveDis, holdAtDeadZoneEdge: false, out var d)) return;
         var offset = new Vector2(mStartPosition.X + d.X - mGamestartPosition.X, mStartPosition.Y + d.Y - mGamestartPosition.Y);
         offset = CheckMoveDir(offset);
         mCurrentMoveDir = offset;
