@@ -1,0 +1,127 @@
+using System.Numerics;
+using Engine;
+
+/// <summary>
+/// Crank: measures how far one finger turns around the widget. Each frame gives the signed turn
+/// since the previous frame (<see cref="mDeltaAngle"/>, positive clockwise on the screen), its rate
+/// (<see cref="mAcceletation"/>) and the finger's displacement (<see cref="mDragVector"/>). The
+/// widget itself never moves; levels turn their own objects.
+/// </summary>
+public class DragVectorScript : Component
+{
+    private static readonly Vector3 ScreenNormal = new(0, 0, 1);
+
+    public Widget? mWidget;
+    public PressInfo? mPress;
+
+    /// <summary>A finger holds it.</summary>
+    public bool bPressDone;
+
+    /// <summary>The touch-down point in the widget's parent space, UI units.</summary>
+    public Vector3 mCurrentLocalPosition;
+
+    /// <summary>From the widget's local position to the touch-down point, parent space.</summary>
+    public Vector3 mStartAngleVec;
+
+    /// <summary>The finger's signed angle around the widget from its touch-down direction, degrees.</summary>
+    public float mAngle;
+
+    public float mLastAngle;
+    public float mRotateSpeed;
+
+    /// <summary>Unwrapped angle change of the latest frame per scaled second; kept after the lift.</summary>
+    public float mAcceletation;
+
+    /// <summary>Angle change since the previous frame, wrapped into -180..180 degrees.</summary>
+    public float mDeltaAngle;
+
+    public bool bRemoveWidgetWhenDisable;
+
+    /// <summary>The finger's displacement since touch-down (pixels, z 0); kept after the lift.</summary>
+    public Vector3 mDragVector;
+
+    private bool _started;
+
+    protected override void Awake()
+    {
+        EventManager.addNewPress += OnAddNewPress;
+        EventManager.removePress += OnRemovePress;
+    }
+
+    protected override void Start()
+    {
+        _started = true;
+        bRemoveWidgetWhenDisable = false;
+        bPressDone = false;
+        if (mWidget is null) mWidget = GetComponent<Widget>();
+        if (mWidget is not null) EventManager.InvokeAddWidget(mWidget, 1);
+    }
+
+    protected override void OnEnable()
+    {
+        // Cleared on registering, so one enable gives exactly one registration.
+        if (!bRemoveWidgetWhenDisable) return;
+        bRemoveWidgetWhenDisable = false;
+        if (mWidget is not null) EventManager.InvokeAddWidget(mWidget, 1);
+    }
+
+    protected override void OnDisable()
+    {
+        if (mWidget is not null) EventManager.InvokeRemoveWidget(mWidget);
+        // Before the first frame nothing is registered yet; the first frame registers.
+        if (_started) bRemoveWidgetWhenDisable = true;
+    }
+
+    protected override void OnDestroy()
+    {
+        EventManager.addNewPress -= OnAddNewPress;
+        EventManager.removePress -= OnRemovePress;
+    }
+
+    private void OnAddNewPress(WidgetLinkItem item)
+    {
+        if (bPressDone || mWidget is null || !ReferenceEquals(item.mWidget, mWidget) || item.nNeedCnt != 1) return;
+        var press = item.FirstPress;
+        if (press is null) return;
+        mPress = press;
+        bPressDone = true;
+
+        var widget = mWidget.transform;
+        var local = widget.localPosition;
+        var touchWorld = UiSpace.ScreenToWorld(press.mStartPos);
+        var touchLocal = widget.parent is null
+            ? new Vector2(touchWorld.X, touchWorld.Y)
+            : widget.parent.InverseTransformPoint(new Vector2(touchWorld.X, touchWorld.Y));
+        mCurrentLocalPosition = new Vector3(touchLocal, local.Z);
+        mStartAngleVec = mCurrentLocalPosition - local;
+        // Each finger starts from its own direction, so the first frame turns nothing.
+        mLastAngle = 0;
+        EventManager.InvokeAddDragVectorPress(this);
+    }
+
+    private void OnRemovePress(PressInfo pressinfo)
+    {
+        if (mPress is null || !ReferenceEquals(pressinfo, mPress)) return;
+        mPress = null;
+        bPressDone = false;
+        EventManager.InvokeRemoveDragVectorPress(this);
+    }
+
+    protected override void Update()
+    {
+        if (!bPressDone || mPress is null || mWidget is null) return;
+        var r = MultiTouchManager.Instance?.mPixelRatio ?? UiSpace.ScreenPixelsPerUnit;
+
+        mDragVector = new Vector3(mPress.mCurrentPos - mPress.mStartPos, 0);
+        var v = mCurrentLocalPosition + mDragVector / r - mWidget.transform.localPosition;
+        var a = MathVexa.AngleSigned(v, mStartAngleVec, ScreenNormal);
+
+        var change = a - mLastAngle;
+        // No scaled time passed (time scale 0): no rate can be measured, the last one stands.
+        var dt = Time.deltaTime;
+        if (dt > 0) mAcceletation = change / dt;
+        mAngle = a;
+        mDeltaAngle = change > 180f ? change - 360f : change < -180f ? change + 360f : change;
+        mLastAngle = a;
+    }
+}
