@@ -1,5 +1,3 @@
-using System.Xml;
-
 /// <summary>The common file: one element <c>common</c> whose attributes hold the values.</summary>
 internal static class CommonFileFormat
 {
@@ -19,17 +17,18 @@ internal static class CommonFileFormat
         var v = new Values { isFirstOpen = current.isFirstOpen, isSound = current.isSound, curResVersion = current.curResVersion };
         try
         {
-            using var r = SaveXml.Reader(plain, SaveXml.ReadValues);
-            if (r.MoveToContent() != XmlNodeType.Element || r.Name != "common")
-                throw new FormatException($"the root element is <{r.Name}>, not <common>");
-            if (r.GetAttribute("firstopen") is { } first) v.isFirstOpen = SaveText.ToBool(first, "common firstopen");
-            if (r.GetAttribute("sound") is { } sound) v.isSound = SaveText.ToBool(sound, "common sound");
-            if (r.GetAttribute("ver") is { } ver) v.ver = SaveText.ToFloat(ver, "common ver");
-            v.guid = r.GetAttribute("guid");
-            if (r.GetAttribute("curresver") is { } res) v.curResVersion = SaveText.ToInt(res, "common curresver");
-            while (r.Read()) { }
+            var x = new SaveXmlScanner(plain);
+            x.Read();
+            if (!x.Name.SequenceEqual("common"u8))
+                throw new FormatException($"the root element is <{x.NameText}>, not <common>");
+            if (x.Value("firstopen"u8) is { } first) v.isFirstOpen = SaveText.ToBool(first, "common firstopen");
+            if (x.Value("sound"u8) is { } sound) v.isSound = SaveText.ToBool(sound, "common sound");
+            if (x.Value("ver"u8) is { } ver) v.ver = SaveText.ToFloat(ver, "common ver");
+            v.guid = x.Value("guid"u8);
+            if (x.Value("curresver"u8) is { } res) v.curResVersion = SaveText.ToInt(res, "common curresver");
+            while (x.Read() != SaveXmlScanner.Token.EndOfDocument) { }
         }
-        catch (Exception ex) when (ex is XmlException or FormatException or ArgumentException or OverflowException)
+        catch (Exception ex) when (ex is FormatException or OverflowException)
         {
             throw new SaveFileException(path, ex.Message, ex);
         }

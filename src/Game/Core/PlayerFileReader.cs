@@ -1,4 +1,5 @@
-using System.Xml;
+using System.Text;
+using Token = SaveXmlScanner.Token;
 
 /// <summary>
 /// Reads the player file's XML into a <see cref="PlayerFileData"/>. Most elements are read by attribute
@@ -17,153 +18,171 @@ internal static class PlayerFileReader
         var d = previous.ResetCopy();
         try
         {
-            using var r = SaveXml.Reader(plain, SaveXml.ReadValues);
-            if (r.MoveToContent() != XmlNodeType.Element || r.Name != "userID")
-                throw new FormatException($"the root element is <{r.Name}>, not <userID>");
-
-            if (r.GetAttribute("id") is { } id) d.pID = SaveText.ToInt(id, "userID id");
-            if (r.GetAttribute("pname") is { } pname) d.pName = pname;
-            if (r.GetAttribute("ver") is { } ver) d.verNo = SaveText.ToFloat(ver, "userID ver");
-
-            ForEachChild(r, child => ReadChild(child, d));
-            while (r.Read()) { } // the rest of the document must be well formed too
+            var x = new SaveXmlScanner(plain);
+            x.Read();
+            if (!x.Name.SequenceEqual("userID"u8))
+                throw new FormatException($"the root element is <{x.NameText}>, not <userID>");
+            ReadInt(x, "id"u8, ref d.pID);
+            if (x.Value("pname"u8) is { } pname) d.pName = pname;
+            if (x.FindAttribute("ver"u8) is var ver and >= 0) d.verNo = SaveText.ToFloat(x.Value(ver), "userID ver");
+            if (!x.IsEmptyElement)
+                while (x.Read() == Token.StartElement) ReadChild(x, d);
+            while (x.Read() != Token.EndOfDocument) { } // whatever follows the root must be well formed too
         }
-        catch (Exception ex) when (ex is XmlException or FormatException or ArgumentException or OverflowException)
+        catch (Exception ex) when (ex is FormatException or OverflowException)
         {
             throw new SaveFileException(path, ex.Message, ex);
         }
         return d;
     }
 
-    private static void ReadChild(XmlReader r, PlayerFileData d)
+    private static void ReadChild(SaveXmlScanner x, PlayerFileData d)
     {
-        switch (r.Name)
+        var name = x.Name;
+        if (name.SequenceEqual("level"u8))
         {
-            case "level":
-                ReadInt(r, "number", ref d.Level);
-                ForEachChild(r, c => AddUnique(d.levels, ReadLevel(c, withSecondHint: true), "level"));
-                return;
-            case "leveljieri":
-                ReadInt(r, "number", ref d.Level51);
-                if (r.GetAttribute("gift51") is { } gift) d.Gift51 = SaveText.ToBool(gift, "leveljieri gift51");
-                ForEachChild(r, c => AddUnique(d.level51s, ReadLevel(c, withSecondHint: false), "leveljieri"));
-                return;
-            case "Items":
-                ForEachChild(r, c =>
-                {
-                    var item = new XmlHelper.ItemInfo(0, false);
-                    ReadInt(c, "id", ref item.nId);
-                    ReadBool(c, "bOwn", ref item.bOwn);
-                    AddUnique(d.items, item.nId, item, "Items");
-                    c.Skip();
-                });
-                return;
-            case "LevelUpGift":
-                ForEachChild(r, c =>
-                {
-                    var gift = new XmlHelper.LevelUpInfo(0, false);
-                    ReadInt(c, "id", ref gift.nId);
-                    ReadBool(c, "bOwn", ref gift.bOwn);
-                    AddUnique(d.levelUps, gift.nId, gift, "LevelUpGift");
-                    c.Skip();
-                });
-                return;
-            case "LouCeng":
-                ForEachChild(r, c =>
-                {
-                    var floor = new XmlHelper.LouCengInfo();
-                    ReadInt(c, "id", ref floor.nLouCengId);
-                    ReadBool(c, "bOpen", ref floor.bOpen);
-                    if (c.GetAttribute("lastRewardTime") is { } t) floor.lastRewardTime = SaveText.ToLong(t, $"{c.Name} lastRewardTime");
-                    if (c.GetAttribute("storedReward") is { } s) floor.storedReward = SaveText.ToFloat(s, $"{c.Name} storedReward");
-                    AddUnique(d.louCengs, floor.nLouCengId, floor, "LouCeng");
-                    c.Skip();
-                });
-                return;
-            case "lastlevel":
-                ReadInt(r, "number", ref d.LastLevel);
-                break;
-            case "prompt":
-                ReadInt(r, "prompt", ref d.Prompt);
-                break;
-            case "Day7Gift":
-                d.GiftTick = SaveText.ToLong(AttributeAt(r, 0), "Day7Gift attribute 1");
-                d.SevenDayGift = SaveText.ToBool(AttributeAt(r, 1), "Day7Gift attribute 2");
-                for (var i = 0; i < 7; i++)
-                    d.day7Gift[i] = AttributeAt(r, 2 + i) ?? throw new FormatException($"Day7Gift attribute {3 + i} is missing");
-                break;
-            case "Task":
-                d.TaskGot = SaveText.ToInt(AttributeAt(r, 0), "Task attribute 1");
-                d.TaskPingJia = SaveText.ToBool(AttributeAt(r, 1), "Task attribute 2");
-                break;
-            case "Guide":
-                d.Guide1 = SaveText.ToInt(AttributeAt(r, 0), "Guide attribute 1");
-                d.Guide2 = SaveText.ToInt(AttributeAt(r, 1), "Guide attribute 2");
-                break;
-            case "Lock51":
-                d.Lock51 = SaveText.ToBool(AttributeAt(r, 0), "Lock51 attribute 1");
-                break;
-            case "ZhuanPan":
-                d.ZhuanPanCnt = SaveText.ToInt(AttributeAt(r, 0), "ZhuanPan attribute 1");
-                break;
-            case "ZuanShi2":
-                d.ZuanShi2Cnt = SaveText.ToInt(AttributeAt(r, 0), "ZuanShi2 attribute 1");
-                break;
-            case "ZuanShi":
-                d.JinBiCnt = SaveText.ToInt(AttributeAt(r, 0), "ZuanShi attribute 1");
-                break;
-            case "ZuanShiGetLevel":
-                d.ZuanshiGetLevel = SaveText.ToInt(AttributeAt(r, 0), "ZuanShiGetLevel attribute 1");
-                break;
-            case "ZuanshiGet51Level":
-                d.ZuanShiGet51Level = SaveText.ToInt(AttributeAt(r, 0), "ZuanshiGet51Level attribute 1");
-                break;
+            ReadInt(x, "number"u8, ref d.Level);
+            ForEachChild(x, () => AddUnique(d.levels, ReadLevel(x, withSecondHint: true), "level"));
         }
-        r.Skip();
+        else if (name.SequenceEqual("leveljieri"u8))
+        {
+            ReadInt(x, "number"u8, ref d.Level51);
+            ReadBool(x, "gift51"u8, ref d.Gift51);
+            ForEachChild(x, () => AddUnique(d.level51s, ReadLevel(x, withSecondHint: false), "leveljieri"));
+        }
+        else if (name.SequenceEqual("Items"u8))
+        {
+            ForEachChild(x, () =>
+            {
+                var item = new XmlHelper.ItemInfo(0, false);
+                ReadInt(x, "id"u8, ref item.nId);
+                ReadBool(x, "bOwn"u8, ref item.bOwn);
+                AddUnique(d.items, item.nId, item, "Items");
+            });
+        }
+        else if (name.SequenceEqual("LevelUpGift"u8))
+        {
+            ForEachChild(x, () =>
+            {
+                var gift = new XmlHelper.LevelUpInfo(0, false);
+                ReadInt(x, "id"u8, ref gift.nId);
+                ReadBool(x, "bOwn"u8, ref gift.bOwn);
+                AddUnique(d.levelUps, gift.nId, gift, "LevelUpGift");
+            });
+        }
+        else if (name.SequenceEqual("LouCeng"u8))
+        {
+            ForEachChild(x, () =>
+            {
+                var floor = new XmlHelper.LouCengInfo();
+                ReadInt(x, "id"u8, ref floor.nLouCengId);
+                ReadBool(x, "bOpen"u8, ref floor.bOpen);
+                if (x.FindAttribute("lastRewardTime"u8) is var t and >= 0) floor.lastRewardTime = Long(x, t);
+                if (x.FindAttribute("storedReward"u8) is var s and >= 0) floor.storedReward = Float(x, s);
+                AddUnique(d.louCengs, floor.nLouCengId, floor, "LouCeng");
+            });
+        }
+        else
+        {
+            if (name.SequenceEqual("lastlevel"u8)) ReadInt(x, "number"u8, ref d.LastLevel);
+            else if (name.SequenceEqual("prompt"u8)) ReadInt(x, "prompt"u8, ref d.Prompt);
+            else if (name.SequenceEqual("Day7Gift"u8))
+            {
+                d.GiftTick = Long(x, At(x, 0));
+                d.SevenDayGift = Bool(x, At(x, 1));
+                for (var i = 0; i < 7; i++) d.day7Gift[i] = x.Value(At(x, 2 + i));
+            }
+            else if (name.SequenceEqual("Task"u8))
+            {
+                d.TaskGot = Int(x, At(x, 0));
+                d.TaskPingJia = Bool(x, At(x, 1));
+            }
+            else if (name.SequenceEqual("Guide"u8))
+            {
+                d.Guide1 = Int(x, At(x, 0));
+                d.Guide2 = Int(x, At(x, 1));
+            }
+            else if (name.SequenceEqual("Lock51"u8)) d.Lock51 = Bool(x, At(x, 0));
+            else if (name.SequenceEqual("ZhuanPan"u8)) d.ZhuanPanCnt = Int(x, At(x, 0));
+            else if (name.SequenceEqual("ZuanShi2"u8)) d.ZuanShi2Cnt = Int(x, At(x, 0));
+            else if (name.SequenceEqual("ZuanShi"u8)) d.JinBiCnt = Int(x, At(x, 0));
+            else if (name.SequenceEqual("ZuanShiGetLevel"u8)) d.ZuanshiGetLevel = Int(x, At(x, 0));
+            else if (name.SequenceEqual("ZuanshiGet51Level"u8)) d.ZuanShiGet51Level = Int(x, At(x, 0));
+            x.SkipElement();
+        }
     }
 
-    private static XmlHelper.LevelInfo ReadLevel(XmlReader r, bool withSecondHint)
+    private static XmlHelper.LevelInfo ReadLevel(SaveXmlScanner x, bool withSecondHint)
     {
-        var info = new XmlHelper.LevelInfo(r.Name);
-        ReadBool(r, "clear", ref info.clear);
-        ReadBool(r, "loucengclear", ref info.loucengclear);
-        ReadBool(r, "isadsOpen", ref info.isadsOpen);
-        if (withSecondHint) ReadBool(r, "isadsOpen2", ref info.isadsOpen2);
-        ReadBool(r, "isSpecialAdsOpen", ref info.isSpecialAdsOpen);
-        ReadInt(r, "levelnumber", ref info.levelnumber);
-        if (r.GetAttribute("lname") is { } name) info.lname = name;
-        r.Skip();
+        var info = new XmlHelper.LevelInfo(x.Value("lname"u8) ?? x.NameText);
+        ReadBool(x, "clear"u8, ref info.clear);
+        ReadBool(x, "loucengclear"u8, ref info.loucengclear);
+        ReadBool(x, "isadsOpen"u8, ref info.isadsOpen);
+        if (withSecondHint) ReadBool(x, "isadsOpen2"u8, ref info.isadsOpen2);
+        ReadBool(x, "isSpecialAdsOpen"u8, ref info.isSpecialAdsOpen);
+        ReadInt(x, "levelnumber"u8, ref info.levelnumber);
         return info;
     }
 
-    /// <summary>Calls <paramref name="onChild"/> on each child element; it must consume that element.</summary>
-    private static void ForEachChild(XmlReader r, Action<XmlReader> onChild)
+    /// <summary>Runs <paramref name="onChild"/> on each child element's start, then skips past that child.</summary>
+    private static void ForEachChild(SaveXmlScanner x, Action onChild)
     {
-        if (r.IsEmptyElement)
+        if (x.IsEmptyElement) return;
+        while (x.Read() == Token.StartElement)
         {
-            r.Read();
-            return;
+            onChild();
+            x.SkipElement();
         }
-        r.Read();
-        while (r.NodeType != XmlNodeType.EndElement)
+    }
+
+    private static int At(SaveXmlScanner x, int index) =>
+        index < x.AttributeCount ? index : throw new FormatException($"{x.NameText} has no attribute {index + 1}");
+
+    private static void ReadInt(SaveXmlScanner x, ReadOnlySpan<byte> name, ref int value)
+    {
+        if (x.FindAttribute(name) is var i and >= 0) value = Int(x, i);
+    }
+
+    private static void ReadBool(SaveXmlScanner x, ReadOnlySpan<byte> name, ref bool value)
+    {
+        if (x.FindAttribute(name) is var i and >= 0) value = Bool(x, i);
+    }
+
+    // The texts the game writes parse straight from the bytes; any other form goes the general way.
+
+    private static int Int(SaveXmlScanner x, int i) =>
+        PlainDigits(x.RawValue(i), 9, out var v) ? (int)v : SaveText.ToInt(x.Value(i), Where(x, i));
+
+    private static long Long(SaveXmlScanner x, int i) =>
+        PlainDigits(x.RawValue(i), 18, out var v) ? v : SaveText.ToLong(x.Value(i), Where(x, i));
+
+    private static float Float(SaveXmlScanner x, int i) =>
+        x.RawValue(i) is [(byte)'0'] ? 0f : SaveText.ToFloat(x.Value(i), Where(x, i));
+
+    private static bool Bool(SaveXmlScanner x, int i)
+    {
+        var raw = x.RawValue(i);
+        if (raw.SequenceEqual("true"u8) || raw.SequenceEqual("True"u8)) return true;
+        if (raw.SequenceEqual("false"u8) || raw.SequenceEqual("False"u8)) return false;
+        return SaveText.ToBool(x.Value(i), Where(x, i));
+    }
+
+    private static bool PlainDigits(ReadOnlySpan<byte> raw, int maxDigits, out long value)
+    {
+        value = 0;
+        var negative = raw.Length > 0 && raw[0] == '-';
+        var digits = negative ? raw[1..] : raw;
+        if (digits.Length == 0 || digits.Length > maxDigits) return false;
+        foreach (var b in digits)
         {
-            if (r.NodeType == XmlNodeType.Element) onChild(r);
-            else if (!r.Read()) throw new XmlException("unexpected end of the document");
+            if (b is < (byte)'0' or > (byte)'9') return false;
+            value = value * 10 + (b - '0');
         }
-        r.Read();
+        if (negative) value = -value;
+        return true;
     }
 
-    private static string? AttributeAt(XmlReader r, int index) => index < r.AttributeCount ? r.GetAttribute(index) : null;
-
-    private static void ReadInt(XmlReader r, string name, ref int value)
-    {
-        if (r.GetAttribute(name) is { } text) value = SaveText.ToInt(text, $"{r.Name} {name}");
-    }
-
-    private static void ReadBool(XmlReader r, string name, ref bool value)
-    {
-        if (r.GetAttribute(name) is { } text) value = SaveText.ToBool(text, $"{r.Name} {name}");
-    }
+    private static string Where(SaveXmlScanner x, int i) => $"{x.NameText} {Encoding.UTF8.GetString(x.AttributeName(i))}";
 
     private static void AddUnique(Dictionary<string, XmlHelper.LevelInfo> map, XmlHelper.LevelInfo info, string parent)
     {

@@ -1,33 +1,10 @@
 using System.Text;
 using System.Xml;
 
-/// <summary>
-/// XML settings shared by every save read and write. Save files are data we wrote ourselves: no DTD,
-/// no entity or external resource is ever honoured.
-/// </summary>
+/// <summary>How whole save documents are written: UTF-8 without a byte-order mark or declaration.</summary>
 internal static class SaveXml
 {
     public static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
-
-    /// <summary>For reading values: only elements and attributes matter.</summary>
-    public static readonly XmlReaderSettings ReadValues = new()
-    {
-        DtdProcessing = DtdProcessing.Prohibit,
-        XmlResolver = null,
-        IgnoreWhitespace = true,
-        IgnoreComments = true,
-        IgnoreProcessingInstructions = true,
-        CloseInput = true,
-    };
-
-    /// <summary>For editing a document in place: everything but layout white space is kept.</summary>
-    public static readonly XmlReaderSettings ReadForEdit = new()
-    {
-        DtdProcessing = DtdProcessing.Prohibit,
-        XmlResolver = null,
-        IgnoreWhitespace = true,
-        CloseInput = true,
-    };
 
     private static readonly XmlWriterSettings Compact = new()
     {
@@ -46,9 +23,6 @@ internal static class SaveXml
         Encoding = Utf8,
         CloseOutput = false,
     };
-
-    public static XmlReader Reader(byte[] plain, XmlReaderSettings settings) =>
-        XmlReader.Create(new MemoryStream(plain, writable: false), settings);
 
     /// <summary>Compact text on devices, indented text in editor mode.</summary>
     public static XmlWriter Writer(Stream into, bool indented) => XmlWriter.Create(into, indented ? Indented : Compact);

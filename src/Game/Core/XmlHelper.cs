@@ -187,7 +187,7 @@ public partial class XmlHelper
     {
         RefuseWhenBlocked();
         var path = _store.PathOf(curfileName);
-        var (plain, old) = Edit(path, () => XmlEdit.SetAttribute(_store.Load(curfileName), node, attribute_name, param, IsDebug));
+        var (plain, old) = Edit(path, () => XmlEdit.SetAttribute(_store.Load(curfileName), node, attribute_name, param));
 
         var isPrompt = node == "prompt" && attribute_name == "prompt";
         var gain = isPrompt ? SaveText.ToInt(param, "the new hint count") - SaveText.ToInt(old, $"{path}: prompt") : 0;
@@ -251,7 +251,7 @@ public partial class XmlHelper
     {
         RefuseWhenBlocked();
         var path = _store.PathOf(curfileName);
-        var plain = Edit(path, () => XmlEdit.SetText(_store.Load(curfileName), node, param, IsDebug));
+        var plain = Edit(path, () => XmlEdit.SetText(_store.Load(curfileName), node, param));
         switch (node)
         {
             case "level": _data.Level = SaveText.ToInt(param, "level"); break;
@@ -310,7 +310,7 @@ public partial class XmlHelper
         if (fileName != fileName_common)
             throw new ArgumentException($"\"{fileName}\" is not the common save file", nameof(fileName));
         var path = _store.PathOf(fileName_common);
-        var (plain, _) = Edit(path, () => XmlEdit.SetAttribute(_store.Load(fileName_common), node, attribute_name, param, IsDebug));
+        var (plain, _) = Edit(path, () => XmlEdit.SetAttribute(_store.Load(fileName_common), node, attribute_name, param));
         _store.Save(fileName_common, plain);
         ReadFile_Common();
     }
@@ -340,7 +340,7 @@ public partial class XmlHelper
         {
             return edit();
         }
-        catch (System.Xml.XmlException ex)
+        catch (FormatException ex)
         {
             throw new SaveFileException(path, ex.Message, ex);
         }
