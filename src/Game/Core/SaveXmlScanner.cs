@@ -33,7 +33,7 @@ internal sealed class SaveXmlScanner
         _s = document;
         if (document.AsSpan().IndexOfAny(Forbidden) is var bad and >= 0) throw Error(bad, "a control character that XML does not allow");
         if (!System.Text.Unicode.Utf8.IsValid(document)) throw Error(0, "bytes that are not valid UTF-8");
-        if (document.AsSpan().StartsWith("\xEF\xBB\xBF"u8)) _pos = 3;
+        if (document.AsSpan().StartsWith((ReadOnlySpan<byte>)[0xEF, 0xBB, 0xBF])) _pos = 3;
         if (Has("<?xml") && _pos + 5 < _s.Length && IsSpace(_s[_pos + 5]))
         {
             var declStart = _pos;

@@ -103,6 +103,31 @@ public sealed class SaveWriteTests : StaticStateTest
         Assert.Equal("false", Attr("Lock51", "locked"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_write_changes_only_that_value_and_keeps_the_layout(bool editor)
+    {
+        GamePaths.IsEditor = editor;
+        var xml = Begin();
+        var before = ReadText(PlayerPath);
+        xml.ChangeNodeAttribute("ZhuanPan", "zhuanpancnt", "5");
+        Assert.Equal(before.Replace("zhuanpancnt=\"0\"", "zhuanpancnt=\"5\""), ReadText(PlayerPath));
+    }
+
+    [Theory]
+    [InlineData("A \"B\" & <C> 'D'")]
+    [InlineData("line\nbreak\ttab\r\nend")]
+    [InlineData("名前 ü")]
+    public void Any_text_round_trips_through_a_write(string name)
+    {
+        var xml = Begin();
+        xml.ChangeNodeAttribute("userID", "pname", name);
+        Assert.Equal(name, xml.playerInfo.pName);
+        Assert.Equal(name, Restart().playerInfo.pName);
+        Assert.Equal(name, ReadXml(PlayerPath).Attribute("pname")!.Value);
+    }
+
     [Fact]
     public void A_write_started_by_a_handler_runs_to_its_end_inside_the_outer_write()
     {
@@ -126,6 +151,7 @@ public sealed class SaveWriteTests : StaticStateTest
         { "common file names the player file", x => x.ChangeNodeAb_Common("PlayerData_yk", "userID", "id", "1") },
         { "account with a path", x => x.SetCurDataFile("/../../etc/x") },
         { "unknown account", x => x.SetCurDataFile("_other") },
+        { "character XML cannot hold", x => x.ChangeNodeAttribute("userID", "pname", "a\u0001b") },
     };
 
     [Theory, MemberData(nameof(RefusedWrites))]
