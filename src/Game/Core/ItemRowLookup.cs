@@ -1,0 +1,8 @@
+/// <summary>
+/// Where the save helper finds the item table's row for an item id when it announces a new item.
+/// Tests give rows of their own.
+/// </summary>
+internal static class ItemRowLookup
+{
+    public static Func<int, GameResourse.ItemInfo> Find = id => GameResourse.GetInstance().dicItemList[id];
+}
