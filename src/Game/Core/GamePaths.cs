@@ -37,4 +37,15 @@ public static partial class GamePaths
         get => _editorTablesFolder ?? dataPath + "/Tables/Level";
         set => _editorTablesFolder = value;
     }
+
+    /// <summary>The persistent data folder (saves live directly inside it).</summary>
+    public static string? DataFolder { get; set; }
+
+    /// <summary>Editor mode: plain .xml saves and tables read from plain files (one flag for both).</summary>
+    public static bool IsEditor { get => isEditor; set => isEditor = value; }
+
+    internal static string RequireDataFolder() =>
+        string.IsNullOrEmpty(DataFolder)
+            ? throw new InvalidOperationException("GamePaths.DataFolder is not set: the host must give the data folder before saves are used")
+            : DataFolder;
 }

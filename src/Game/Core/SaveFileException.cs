@@ -1,0 +1,13 @@
+/// <summary>A save file that cannot be read: missing, damaged, or holding text the layout does not allow.</summary>
+public sealed class SaveFileException : Exception
+{
+    public SaveFileException(string path, string problem, Exception? inner = null)
+        : base($"{path}: {problem}", inner)
+    {
+        FilePath = path;
+        Problem = problem;
+    }
+
+    public string FilePath { get; }
+    public string Problem { get; }
+}

@@ -1,0 +1,4 @@
+// One tracked finger; the touch tracking work fills it in.
+public class PressInfo
+{
+}

@@ -1,0 +1,4 @@
+// One widget registered for hit-testing; the touch tracking work fills it in.
+public class WidgetLinkItem
+{
+}

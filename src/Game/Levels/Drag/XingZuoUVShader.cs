@@ -1,0 +1,6 @@
+using Engine;
+
+// Constellation picture patch of a drag level; that level's work fills it in.
+public class XingZuoUVShader : Component
+{
+}
