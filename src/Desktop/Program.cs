@@ -1,1 +1,125 @@
-Console.WriteLine("Oddmind");
+using System.CommandLine;
+using System.Globalization;
+using Engine;
+using Engine.Raylib;
+
+namespace Desktop;
+
+/// <summary>The desktop game: reads the command line, prepares the data folder and log, runs the host.</summary>
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        var dataDir = new Option<string>("--data-dir")
+        {
+            Description = "Folder for saves, preferences, logs and screenshots (created when missing)",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => DefaultDataDir(),
+        };
+        var lang = new Option<string>("--lang")
+        {
+            Description = "Device language",
+            DefaultValueFactory = _ => CultureInfo.CurrentUICulture.Name.StartsWith("zh", StringComparison.OrdinalIgnoreCase) ? "zh" : "en",
+        };
+        lang.AcceptOnlyFromAmong("zh", "en");
+        var frames = new Option<int?>("--frames") { Description = "Quit after N frames", HelpName = "N" };
+        var screenshot = new Option<string?>("--screenshot") { Description = "Write a PNG of the last frame", HelpName = "PATH" };
+        var screenshotEvery = new Option<int?>("--screenshot-every") { Description = "Also write PATH_<frame>.png every N frames", HelpName = "N" };
+        var input = new Option<string?>("--input") { Description = "Play a scripted touch sequence (one step per frame)", HelpName = "FILE" };
+        var editor = new Option<bool>("--editor") { Description = "Editor mode: plain save files and tables" };
+        var seed = new Option<int?>("--seed") { Description = "Seed of the random numbers (default: new each run, logged)", HelpName = "N" };
+
+        var root = new RootCommand("Oddmind, a portrait puzzle game of trick levels")
+        {
+            dataDir, lang, frames, screenshot, screenshotEvery, input, editor, seed,
+        };
+        root.Validators.Add(r =>
+        {
+            if (r.GetValue(frames) is <= 0) r.AddError("--frames must be 1 or more");
+            if (r.GetValue(screenshotEvery) is { } n)
+            {
+                if (n <= 0) r.AddError("--screenshot-every must be 1 or more");
+                if (r.GetValue(screenshot) is null) r.AddError("--screenshot-every needs --screenshot PATH");
+            }
+        });
+        root.SetAction(r => Run(new LaunchSettings(
+            r.GetValue(dataDir) ?? "", r.GetValue(lang) ?? "en", r.GetValue(frames), r.GetValue(screenshot),
+            r.GetValue(screenshotEvery), r.GetValue(input), r.GetValue(editor), r.GetValue(seed))));
+        return root.Parse(args).Invoke();
+    }
+
+    private static string DefaultDataDir()
+    {
+        var local = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        return string.IsNullOrEmpty(local) ? "" : Path.Combine(local, "Oddmind");
+    }
+
+    private static int Run(LaunchSettings s)
+    {
+        if (string.IsNullOrWhiteSpace(s.DataDir))
+        {
+            Console.Error.WriteLine("error: no per-user data folder is known on this system; pass --data-dir DIR");
+            return 2;
+        }
+        var dataDir = Path.GetFullPath(s.DataDir);
+        try { Directory.CreateDirectory(dataDir); }
+        catch (Exception ex)
+        {
+            Console.Error.WriteLine($"error: cannot create the data folder {dataDir}: {ex.Message}");
+            return 2;
+        }
+
+        using var log = new HostLog(Path.Combine(dataDir, "log.txt"));
+        log.Install();
+        log.CaptureRaylib();
+
+        string assets;
+        try { assets = AssetLocator.FindAssetsRoot(); }
+        catch (DirectoryNotFoundException ex)
+        {
+            Log.Error($"assets: {ex.Message}");
+            return 2;
+        }
+
+        IScriptedInput? script = null;
+        if (s.InputFile is { } inputFile)
+        {
+            try { script = SimpleInputScript.Load(inputFile); }
+            catch (InvalidDataException ex)
+            {
+                Log.Error($"input: {ex.Message}");
+                return 2;
+            }
+        }
+
+        Application.Reset();
+        Application.persistentDataPath = dataDir;
+        Application.dataPath = assets;
+        Application.streamingAssetsPath = assets;
+        Application.systemLanguage = s.Language == "zh" ? SystemLanguage.ChineseSimplified : SystemLanguage.English;
+        Application.isEditor = s.Editor;
+        Application.platform = CurrentPlatform(s.Editor);
+
+        var seed = s.Seed ?? Environment.TickCount;
+        Rand.Seed(seed);
+        Log.Info($"Oddmind: data {dataDir}, assets {assets}, language {s.Language}, seed {seed}" + (s.Editor ? ", editor mode" : ""));
+
+        var host = new DesktopHost(new HostOptions
+        {
+            DataDir = dataDir,
+            AssetsRoot = assets,
+            Frames = s.Frames,
+            ScreenshotPath = s.Screenshot is null ? null : Path.GetFullPath(s.Screenshot),
+            ScreenshotEvery = s.ScreenshotEvery,
+            Script = script,
+        });
+        return host.Run(new DemoGameEntry());
+    }
+
+    private static RuntimePlatform CurrentPlatform(bool editor)
+    {
+        if (OperatingSystem.IsWindows()) return editor ? RuntimePlatform.WindowsEditor : RuntimePlatform.WindowsPlayer;
+        if (OperatingSystem.IsMacOS()) return editor ? RuntimePlatform.OSXEditor : RuntimePlatform.OSXPlayer;
+        return editor ? RuntimePlatform.LinuxEditor : RuntimePlatform.LinuxPlayer;
+    }
+}

@@ -1,0 +1,12 @@
+namespace Desktop;
+
+/// <summary>The command line, read.</summary>
+public sealed record LaunchSettings(
+    string DataDir,
+    string Language,
+    int? Frames,
+    string? Screenshot,
+    int? ScreenshotEvery,
+    string? InputFile,
+    bool Editor,
+    int? Seed);

@@ -1,0 +1,167 @@
+using System.Diagnostics;
+using System.Numerics;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Engine.Raylib;
+
+/// <summary>
+/// The desktop host: a resizable window showing the game screen letterboxed at 9:16, a fixed-step
+/// frame loop on real time, the widget renderer, mouse and keyboard as touches and device motion,
+/// sound, screenshots and scripted input. Needs a display: without one raylib cannot open a window.
+/// </summary>
+public sealed class DesktopHost
+{
+    public const double StepSeconds = 1.0 / 60.0;
+
+    private readonly HostOptions _options;
+    private readonly DesktopInput _input = new();
+    private GameRect _game;
+    private int _frame;
+
+    public DesktopHost(HostOptions options) => _options = options;
+
+    public World? World { get; private set; }
+    public WidgetRenderer? Renderer { get; private set; }
+    public DesktopInput Input => _input;
+
+    /// <summary>Opens the window, starts <paramref name="game"/> and runs until the window closes, the game quits or the frame limit; returns the exit code.</summary>
+    public int Run(IGameEntry game)
+    {
+        var flags = ConfigFlags.ResizableWindow;
+        if (_options.VSync) flags |= ConfigFlags.VSyncHint;
+        SetConfigFlags(flags);
+        InitWindow(_options.WindowWidth, _options.WindowHeight, _options.Title);
+        if (!IsWindowReady())
+        {
+            Log.Error("window: could not open a window (is there a display?)");
+            return 1;
+        }
+        SetWindowMinSize(90, 160);
+        SetExitKey(KeyboardKey.Null); // Escape belongs to the game (the phone's back key)
+        SetTargetFPS(_options.TargetFps);
+
+        var assets = _options.AssetsRoot;
+        // raylib reports a missing sound device with its own warning; the audio backend logs one line for it.
+        SetTraceLogLevel(TraceLogLevel.Error);
+        var audio = RaylibAudio.Open(Path.Combine(assets, "Sound"));
+        SetTraceLogLevel(TraceLogLevel.Warning);
+        Engine.Audio.backend = audio;
+
+        var factory = new RaylibTextureFactory();
+        var art = new ArtCache(Path.Combine(assets, "Art"), factory);
+        Renderer = new WidgetRenderer(art, new TextureCache(assets, art, factory), new FontLibrary(assets), new FixedDesignProjection());
+        Sprite.NaturalSizeOf = art.NaturalSizeOf;
+
+        var world = new World();
+        World = world;
+        World.Current = world;
+        Time.Reset();
+        Engine.Input.Reset();
+        _game = LetterboxLayout.Fit(GetScreenWidth(), GetScreenHeight());
+        Screen.SetSize(_game.Width, _game.Height);
+
+        var exitCode = 0;
+        try
+        {
+            game.Start(world);
+            exitCode = Loop(world);
+        }
+        catch (Exception ex)
+        {
+            Log.Exception(ex, "game start-up");
+            exitCode = 1;
+        }
+        finally
+        {
+            try { world.DestroyAll(); } catch (Exception ex) { Log.Exception(ex, "world shut-down"); }
+            Sprite.NaturalSizeOf = null;
+            Renderer.Dispose();
+            audio.Dispose();
+            Engine.Audio.backend = new NullAudio();
+            CloseWindow();
+        }
+        return exitCode;
+    }
+
+    private int Loop(World world)
+    {
+        var watcher = new WindowStateWatcher();
+        var stepper = new FrameStepper(StepSeconds);
+        var fixedTime = _options.FixedFrameTime || _options.Script is not null;
+        var clock = Stopwatch.StartNew();
+        var last = clock.Elapsed.TotalSeconds;
+        var steps = 0;
+        var screenshotWritten = false;
+
+        while (!WindowShouldClose() && !Application.isQuitting)
+        {
+            var now = clock.Elapsed.TotalSeconds;
+            var elapsed = now - last;
+            last = now;
+
+            _game = LetterboxLayout.Fit(GetScreenWidth(), GetScreenHeight());
+            Screen.SetSize(_game.Width, _game.Height);
+            watcher.Poll();
+            _input.Poll(_game, now);
+
+            var n = fixedTime ? 1 : stepper.Advance(elapsed);
+            for (var i = 0; i < n; i++)
+            {
+                steps++;
+                FeedTouches(steps);
+                try { world.Step((float)StepSeconds); }
+                catch (Exception ex) { Log.Exception(ex, $"frame {steps}"); }
+                Engine.Audio.backend.Update();
+            }
+
+            _frame++;
+            var last_ = _options.Frames is { } limit && _frame >= limit;
+            BeginDrawing();
+            DrawFrame(world, now);
+            if (IsKeyPressed(KeyboardKey.F12))
+            {
+                var path = Path.Combine(_options.DataDir, $"screenshot_{Time.Now:yyyyMMdd_HHmmss}_{_frame}.png");
+                if (Screenshot.Save(path, _game)) Log.Info($"screenshot: {path}");
+            }
+            if (_options.ScreenshotPath is { } shot)
+            {
+                if (_options.ScreenshotEvery is > 0 and var every && _frame % every == 0)
+                    Screenshot.Save(Screenshot.NumberedPath(shot, _frame), _game);
+                if (last_) screenshotWritten = Screenshot.Save(shot, _game);
+            }
+            EndDrawing();
+            if (last_) break;
+        }
+
+        if (_options.ScreenshotPath is { } final && !screenshotWritten)
+        {
+            // The loop ended by closing the window: draw the state once more for the picture.
+            BeginDrawing();
+            DrawFrame(world, clock.Elapsed.TotalSeconds);
+            screenshotWritten = Screenshot.Save(final, _game);
+            EndDrawing();
+        }
+        Log.Info($"host: {_frame} frames, {steps} steps, {clock.Elapsed.TotalSeconds:F2} s");
+        return _options.ScreenshotPath is not null && !screenshotWritten ? 1 : 0;
+    }
+
+    private void FeedTouches(int step)
+    {
+        IReadOnlyList<Vector2> touches = _input.Touches;
+        if (_options.Script is { } script && step <= script.LastFrame)
+        {
+            var toScreen = Renderer!.Projection.WorldToScreen(_game.Width, _game.Height);
+            touches = script.TouchesAt(step).Select(p => Vector2.Transform(p, toScreen)).ToArray();
+        }
+        Engine.Input.SetFrame(touches);
+        if (touches.Count == 0) Engine.Input.SetPointer(_input.PointerPosition);
+    }
+
+    private void DrawFrame(World world, double now)
+    {
+        ClearBackground(Raylib_cs.Color.Black);
+        Renderer!.Draw(world, _game);
+        _input.DrawOverlay(_game, now);
+    }
+}

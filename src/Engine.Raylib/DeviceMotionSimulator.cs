@@ -1,0 +1,49 @@
+using System.Numerics;
+
+namespace Engine.Raylib;
+
+/// <summary>
+/// Stands in for the phone's motion sensors. Gravity follows the chosen orientation (in g, device
+/// axes: x right, y up, z out of the screen); a shake adds half a second of large acceleration
+/// along y that flips sign every 50 ms, each flip a jump of 5 g.
+/// </summary>
+public sealed class DeviceMotionSimulator
+{
+    public const double ShakeSeconds = 0.5;
+    public const double ShakeFlipSeconds = 0.05;
+    public const float ShakeAmplitude = 2.5f;
+
+    private double _shakeStart = double.NegativeInfinity;
+
+    public DeviceOrientation Orientation { get; private set; } = DeviceOrientation.Portrait;
+
+    public static Vector3 GravityOf(DeviceOrientation o) => o switch
+    {
+        DeviceOrientation.PortraitUpsideDown => new(0, 1, 0),
+        DeviceOrientation.LandscapeLeft => new(-1, 0, 0),
+        DeviceOrientation.LandscapeRight => new(1, 0, 0),
+        DeviceOrientation.FaceUp => new(0, 0, -1),
+        DeviceOrientation.FaceDown => new(0, 0, 1),
+        _ => new(0, -1, 0),
+    };
+
+    public void SetOrientation(DeviceOrientation o) => Orientation = o;
+
+    public void Shake(double now) => _shakeStart = now;
+
+    public bool IsShaking(double now) => now >= _shakeStart && now < _shakeStart + ShakeSeconds;
+
+    /// <summary>The sample at <paramref name="now"/> (seconds of real time); simulated is false only at rest in portrait.</summary>
+    public (Vector3 Acceleration, Vector3 Gravity, bool Simulated) Sample(double now)
+    {
+        var g = GravityOf(Orientation);
+        var accel = g;
+        var shaking = IsShaking(now);
+        if (shaking)
+        {
+            var flip = (long)Math.Floor((now - _shakeStart) / ShakeFlipSeconds);
+            accel += new Vector3(0, flip % 2 == 0 ? ShakeAmplitude : -ShakeAmplitude, 0);
+        }
+        return (accel, g, shaking || Orientation != DeviceOrientation.Portrait);
+    }
+}

@@ -1,0 +1,29 @@
+namespace Engine.Raylib;
+
+/// <summary>How the desktop host runs: window, data folder, automation.</summary>
+public sealed record HostOptions
+{
+    public required string DataDir { get; init; }
+    public string AssetsRoot { get; init; } = "";
+    public string Title { get; init; } = "Oddmind";
+    public int WindowWidth { get; init; } = 540;
+    public int WindowHeight { get; init; } = 960;
+
+    /// <summary>Quit after this many drawn frames.</summary>
+    public int? Frames { get; init; }
+
+    /// <summary>Where to write a PNG of the last frame.</summary>
+    public string? ScreenshotPath { get; init; }
+
+    /// <summary>Also write a numbered PNG every this many frames (needs <see cref="ScreenshotPath"/>).</summary>
+    public int? ScreenshotEvery { get; init; }
+
+    /// <summary>A touch script played instead of the mouse; it also makes every frame exactly one step.</summary>
+    public IScriptedInput? Script { get; init; }
+
+    /// <summary>Run one 1/60 s step per drawn frame, whatever the real time (repeatable runs).</summary>
+    public bool FixedFrameTime { get; init; }
+
+    public bool VSync { get; init; } = true;
+    public int TargetFps { get; init; } = 60;
+}

@@ -1,0 +1,174 @@
+using System.Numerics;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Engine.Raylib;
+
+/// <summary>
+/// Draws a world's widget tree into the game rectangle of the window, in the shared draw order:
+/// each widget's rectangle under its object's transform, its colour, its alpha after the enclosing
+/// panels, cut to the enclosing clipping panels.
+/// </summary>
+public sealed class WidgetRenderer : IDisposable
+{
+    private static readonly Vector2[] FullUv = { new(0, 0), new(0, 1), new(1, 1), new(1, 0) };
+
+    private readonly List<Widget> _widgets = new();
+    private readonly List<Vector2> _fill = new();
+    private Vector2[] _points = new Vector2[64];
+    private Vector2[] _uvs = new Vector2[64];
+    private int _frame;
+
+    public WidgetRenderer(ArtCache art, TextureCache textures, FontLibrary fonts, IUiProjection projection)
+    {
+        Art = art;
+        Textures = textures;
+        Fonts = fonts;
+        Projection = projection;
+        Labels = new LabelDrawer(fonts);
+    }
+
+    public ArtCache Art { get; }
+    public TextureCache Textures { get; }
+    public FontLibrary Fonts { get; }
+    public LabelDrawer Labels { get; }
+
+    /// <summary>World units to game-screen pixels; swappable for the UI root's own projection.</summary>
+    public IUiProjection Projection { get; set; }
+
+    /// <summary>Widgets drawn in the last frame.</summary>
+    public int DrawnCount { get; private set; }
+
+    public void Draw(World world, GameRect game)
+    {
+        var worldToWindow = Projection.WorldToScreen(game.Width, game.Height) * game.ScreenToWindowMatrix;
+        WidgetOrder.Collect(world, _widgets);
+
+        // Collect every character first, so the font atlases are rebuilt at most once per frame.
+        foreach (var w in _widgets)
+            if (w is Label l) Fonts.Require(l.text);
+        Fonts.Commit();
+
+        Rlgl.DisableBackfaceCulling();
+        var scissor = PixelRect.Of(game);
+        BeginScissorMode(scissor.X, scissor.Y, scissor.Width, scissor.Height);
+        var drawn = 0;
+        foreach (var w in _widgets)
+        {
+            var alpha = w.finalAlpha;
+            if (alpha <= 0f || w.width <= 0 || w.height <= 0) continue;
+            var clip = WidgetClip.For(w, worldToWindow, game);
+            if (clip.IsEmpty) continue;
+            if (clip != scissor)
+            {
+                scissor = clip;
+                BeginScissorMode(clip.X, clip.Y, clip.Width, clip.Height);
+            }
+            var m = w.transform.LocalToWorld * worldToWindow;
+            try
+            {
+                switch (w)
+                {
+                    case Sprite s: DrawSprite(s, m, alpha); break;
+                    case Label l: Labels.Draw(l, m, alpha); break;
+                    case TextureWidget t: DrawTextureWidget(t, m, alpha); break;
+                }
+                drawn++;
+            }
+            catch (Exception ex)
+            {
+                Log.Exception(ex, $"drawing {w}");
+            }
+        }
+        EndScissorMode();
+        DrawnCount = drawn;
+
+        if (++_frame % 120 == 0)
+        {
+            Labels.Sweep();
+            Textures.Sweep();
+        }
+    }
+
+    private void DrawSprite(Sprite s, Matrix3x2 m, float alpha)
+    {
+        var (pw, ph) = PixelSize(s, m);
+        var art = Art.Get(s.spriteName, pw, ph);
+        if (art.Texture.Id == 0) return;
+        if (art.IsPlaceholder) { DrawPlaceholder(s, art, m, alpha); return; }
+        DrawFilled(s, art.Texture, m, RaylibColors.From(s.color, alpha), s.fillAmount, s.fillDirection, s.fillInvert, s.flipX, s.flipY);
+    }
+
+    private void DrawTextureWidget(TextureWidget t, Matrix3x2 m, float alpha)
+    {
+        var (pw, ph) = PixelSize(t, m);
+        var tex = Textures.Get(t, pw, ph);
+        if (tex.Texture.Id == 0) return;
+        if (tex.IsPlaceholder) { DrawPlaceholder(t, tex, m, alpha); return; }
+        DrawFilled(t, tex.Texture, m, RaylibColors.From(t.color, alpha), 1f, FillDirection.Horizontal, false, false, false);
+    }
+
+    private void DrawPlaceholder(Widget w, ArtTexture art, Matrix3x2 m, float alpha)
+    {
+        var (min, size) = w.LocalRect;
+        DrawFilled(w, art.Texture, m, RaylibColors.From(PlaceholderTint(art.Label) * w.color, alpha), 1f, FillDirection.Horizontal, false, false, false);
+        LabelDrawer.DrawCaption(art.Label, m, min, size, RaylibColors.From(new Color(0.15f, 0.15f, 0.15f), alpha));
+    }
+
+    /// <summary>A light hue from the name, so different missing pictures tell apart at a glance.</summary>
+    private static Color PlaceholderTint(string name)
+    {
+        var h = 0u;
+        foreach (var ch in name) h = h * 31 + ch;
+        var hue = h % 360 / 60f;
+        var x = 1 - Math.Abs(hue % 2 - 1);
+        var (r, g, b) = (int)hue switch { 0 => (1f, x, 0f), 1 => (x, 1f, 0f), 2 => (0f, 1f, x), 3 => (0f, x, 1f), 4 => (x, 0f, 1f), _ => (1f, 0f, x) };
+        return new Color(0.55f + 0.45f * r, 0.55f + 0.45f * g, 0.55f + 0.45f * b);
+    }
+
+    private static (float W, float H) PixelSize(Widget w, Matrix3x2 m) =>
+        (w.width * new Vector2(m.M11, m.M12).Length(), w.height * new Vector2(m.M21, m.M22).Length());
+
+    private void DrawFilled(Widget w, Texture2D texture, Matrix3x2 m, Raylib_cs.Color tint, float fill,
+        FillDirection direction, bool invert, bool flipX, bool flipY)
+    {
+        var (min, size) = w.LocalRect;
+        if (fill >= 1f)
+        {
+            Span<Vector2> corners = stackalloc Vector2[4];
+            Span<Vector2> uv = stackalloc Vector2[4];
+            corners[0] = Vector2.Transform(min + new Vector2(0, size.Y), m);
+            corners[1] = Vector2.Transform(min, m);
+            corners[2] = Vector2.Transform(min + new Vector2(size.X, 0), m);
+            corners[3] = Vector2.Transform(min + size, m);
+            for (var i = 0; i < 4; i++) uv[i] = Flip(FullUv[i], flipX, flipY);
+            QuadBatch.Quad(texture.Id, corners, uv, tint);
+            return;
+        }
+        _fill.Clear();
+        FillGeometry.Build(direction, fill, invert, _fill);
+        if (_fill.Count == 0) return;
+        if (_points.Length < _fill.Count)
+        {
+            _points = new Vector2[_fill.Count * 2];
+            _uvs = new Vector2[_fill.Count * 2];
+        }
+        for (var i = 0; i < _fill.Count; i++)
+        {
+            var f = _fill[i];
+            _points[i] = Vector2.Transform(min + f * size, m);
+            _uvs[i] = Flip(new Vector2(f.X, 1 - f.Y), flipX, flipY);
+        }
+        QuadBatch.Triangles(texture.Id, _points.AsSpan(0, _fill.Count), _uvs.AsSpan(0, _fill.Count), tint);
+    }
+
+    private static Vector2 Flip(Vector2 uv, bool flipX, bool flipY) =>
+        new(flipX ? 1 - uv.X : uv.X, flipY ? 1 - uv.Y : uv.Y);
+
+    public void Dispose()
+    {
+        Textures.Dispose();
+        Art.Dispose();
+        Fonts.Dispose();
+    }
+}

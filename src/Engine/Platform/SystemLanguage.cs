@@ -1,0 +1,11 @@
+namespace Engine;
+
+/// <summary>The device language. Chinese variants all have "Chinese" in their name.</summary>
+public enum SystemLanguage
+{
+    Unknown,
+    English,
+    Chinese,
+    ChineseSimplified,
+    ChineseTraditional,
+}
