@@ -23,6 +23,9 @@ public sealed class AdsBridge : Component
         set => _sdk = value;
     }
 
+    /// <summary>Forgets the SDK so the next bridge takes the one set then (tests start clean with it).</summary>
+    internal static void ResetSdk() => _sdk = null;
+
     // Placement identifiers of the advertising account.
     public string mRewardCodeId = "oddmind-rewarded";
     public string mFullScreenCodeId = "oddmind-fullscreen";

@@ -42,6 +42,9 @@ public sealed class AdsStandIn : IAdSdk, IAdNative, INativeAdManager, IDisposabl
     /// <summary>Waits until every callback posted so far has been delivered (they still wait in the bridge's task list).</summary>
     public void WaitIdle() => _worker.WaitIdle(TimeSpan.FromSeconds(10));
 
+    /// <summary>Callbacks posted and not yet delivered.</summary>
+    public int PendingCallbacks => _worker.Pending;
+
     // ---- the SDK ----
 
     public IAdNative CreateAdNative() => this;

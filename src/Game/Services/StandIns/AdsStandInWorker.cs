@@ -22,6 +22,12 @@ public sealed class AdsStandInWorker : IDisposable
     /// <summary>The managed id of the thread the callbacks come from.</summary>
     public int ThreadId => _thread.ManagedThreadId;
 
+    /// <summary>Items posted and not yet delivered.</summary>
+    public int Pending
+    {
+        get { lock (_idle) return _pending; }
+    }
+
     public void Post(float delaySeconds, Action work)
     {
         lock (_idle) _pending++;
