@@ -2,15 +2,17 @@ using System.Collections.Concurrent;
 using Engine;
 
 /// <summary>
-/// The ad stand-in's own thread: it runs posted work in order, each item after its delay, the way an
-/// advertising SDK answers from its network threads. <see cref="WaitIdle"/> lets a test wait until
-/// everything posted has been delivered.
+/// The ad stand-in's own thread: it runs posted work in order, each item once its delay has passed,
+/// the way an advertising SDK answers from its network threads (requests made together are answered
+/// together, not one delay after another). <see cref="WaitIdle"/> lets a test wait until everything
+/// posted has been delivered.
 /// </summary>
 public sealed class AdsStandInWorker : IDisposable
 {
-    private readonly BlockingCollection<(float Delay, Action Work)> _queue = new();
+    private readonly BlockingCollection<Action> _queue = new();
     private readonly Thread _thread;
     private readonly object _idle = new();
+    private readonly HashSet<Timer> _timers = new();
     private int _pending;
 
     public AdsStandInWorker()
@@ -31,15 +33,20 @@ public sealed class AdsStandInWorker : IDisposable
     public void Post(float delaySeconds, Action work)
     {
         lock (_idle) _pending++;
-        try
+        if (delaySeconds <= 0f)
         {
-            _queue.Add((delaySeconds, work));
+            Enqueue(work);
+            return;
         }
-        catch (InvalidOperationException)
+        Timer? timer = null;
+        timer = new Timer(_ =>
         {
-            // Shut down: nothing more is delivered.
-            Done();
-        }
+            lock (_idle) _timers.Remove(timer!);
+            timer!.Dispose();
+            Enqueue(work);
+        });
+        lock (_idle) _timers.Add(timer);
+        timer.Change(TimeSpan.FromSeconds(delaySeconds), Timeout.InfiniteTimeSpan);
     }
 
     /// <summary>Blocks until every posted item has run; throws when nothing is delivered for <paramref name="timeout"/>.</summary>
@@ -53,13 +60,25 @@ public sealed class AdsStandInWorker : IDisposable
         }
     }
 
+    private void Enqueue(Action work)
+    {
+        try
+        {
+            _queue.Add(work);
+        }
+        catch (InvalidOperationException)
+        {
+            // Shut down: nothing more is delivered.
+            Done();
+        }
+    }
+
     private void Run()
     {
-        foreach (var (delay, work) in _queue.GetConsumingEnumerable())
+        foreach (var work in _queue.GetConsumingEnumerable())
         {
             try
             {
-                if (delay > 0) Thread.Sleep(TimeSpan.FromSeconds(delay));
                 work();
             }
             catch (Exception ex)
@@ -84,6 +103,11 @@ public sealed class AdsStandInWorker : IDisposable
 
     public void Dispose()
     {
+        lock (_idle)
+        {
+            foreach (var t in _timers) t.Dispose();
+            _timers.Clear();
+        }
         _queue.CompleteAdding();
         _thread.Join(TimeSpan.FromSeconds(5));
     }
