@@ -10,4 +10,5 @@ public sealed record LaunchSettings(
     string? InputFile,
     bool Editor,
     int? Seed,
-    bool DemoAd = false);
+    bool DemoAd = false,
+    string? ShowLevel = null);

@@ -29,10 +29,11 @@ public static class Program
         var editor = new Option<bool>("--editor") { Description = "Editor mode: plain save files and tables" };
         var seed = new Option<int?>("--seed") { Description = "Seed of the random numbers (default: new each run, logged)", HelpName = "N" };
         var demoAd = new Option<bool>("--demo-ad") { Description = "Show the simulated ad's banner and video over the first scene" };
+        var showLevel = new Option<string?>("--show-level") { Description = "Developer view: show one level template (e.g. Prefab/Levels/Level6) instead of the game", HelpName = "TEMPLATE" };
 
         var root = new RootCommand("Oddmind, a portrait puzzle game of trick levels")
         {
-            dataDir, lang, frames, screenshot, screenshotEvery, input, editor, seed, demoAd,
+            dataDir, lang, frames, screenshot, screenshotEvery, input, editor, seed, demoAd, showLevel,
         };
         root.Validators.Add(r =>
         {
@@ -45,7 +46,7 @@ public static class Program
         });
         root.SetAction(r => Run(new LaunchSettings(
             r.GetValue(dataDir) ?? "", r.GetValue(lang) ?? "en", r.GetValue(frames), r.GetValue(screenshot),
-            r.GetValue(screenshotEvery), r.GetValue(input), r.GetValue(editor), r.GetValue(seed), r.GetValue(demoAd))));
+            r.GetValue(screenshotEvery), r.GetValue(input), r.GetValue(editor), r.GetValue(seed), r.GetValue(demoAd), r.GetValue(showLevel))));
         return root.Parse(args).Invoke();
     }
 
@@ -114,7 +115,7 @@ public static class Program
             ScreenshotEvery = s.ScreenshotEvery,
             Script = script,
         });
-        IGameEntry entry = new DemoGameEntry();
+        IGameEntry entry = s.ShowLevel is { } level ? new ShowLevelEntry(level) : new DemoGameEntry();
         if (s.DemoAd) entry = new WithDemoAd(entry);
         return host.Run(entry);
     }
