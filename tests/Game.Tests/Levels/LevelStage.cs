@@ -28,14 +28,20 @@ public sealed class LevelStage : IDisposable
     /// <summary>Levels instantiated so far, the current one last.</summary>
     public readonly List<LevelBase> Loads = new();
 
+    /// <summary>Analytics events sent while the stage ran (kept in memory, not written to a file).</summary>
+    public readonly List<string> Analytics = new();
+
     private readonly Transform _levelItemsRoot;
     private readonly IAudioBackend _previousAudio;
+    private readonly IAnalyticsService _previousAnalytics;
 
     public LevelStage(int levelIndex)
     {
         ResetStatics();
         _previousAudio = Engine.Audio.backend;
         Engine.Audio.backend = Sound;
+        _previousAnalytics = AnalyzeManager.Service;
+        AnalyzeManager.Service = new AnalyticsRecorder(Analytics);
         Host = new HeadlessHost(new HeadlessHostOptions { ComponentAssemblies = [typeof(GameInfo).Assembly] });
         Host.World.AddService(new UIEventSystem(Host.World));
         new GameObject("UIRoot").AddComponent<UIRoot>();
@@ -89,6 +95,7 @@ public sealed class LevelStage : IDisposable
     {
         Host.Dispose();
         Engine.Audio.backend = _previousAudio;
+        AnalyzeManager.Service = _previousAnalytics;
         ResetStatics();
         World.Current = new World();
     }
@@ -127,5 +134,11 @@ public sealed class LevelStage : IDisposable
         TuoLuoYi.ResetForTests();
         AdsManager.Instance = null;
         SoundManager.mInstance = null;
+        AnalyzeManager.ResetInstance();
+    }
+
+    private sealed class AnalyticsRecorder(List<string> into) : IAnalyticsService
+    {
+        public void SendEvent(string name) => into.Add(name);
     }
 }
