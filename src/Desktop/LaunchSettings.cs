@@ -11,4 +11,5 @@ public sealed record LaunchSettings(
     bool Editor,
     int? Seed,
     bool DemoAd = false,
-    string? ShowPrefab = null);
+    string? ShowPrefab = null,
+    string? ShowLevel = null);

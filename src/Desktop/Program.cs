@@ -30,10 +30,11 @@ public static class Program
         var seed = new Option<int?>("--seed") { Description = "Seed of the random numbers (default: new each run, logged)", HelpName = "N" };
         var showPrefab = new Option<string?>("--show-prefab") { Description = "Show one template (e.g. Prefab/Demo/InputDemo) instead of the game", HelpName = "PATH" };
         var demoAd = new Option<bool>("--demo-ad") { Description = "Show the simulated ad's banner and video over the first scene" };
+        var showLevel = new Option<string?>("--show-level") { Description = "Developer view: show one level template (e.g. Prefab/Levels/Level6) instead of the game", HelpName = "TEMPLATE" };
 
         var root = new RootCommand("Oddmind, a portrait puzzle game of trick levels")
         {
-            dataDir, lang, frames, screenshot, screenshotEvery, input, editor, seed, demoAd, showPrefab,
+            dataDir, lang, frames, screenshot, screenshotEvery, input, editor, seed, demoAd, showPrefab, showLevel,
         };
         root.Validators.Add(r =>
         {
@@ -46,7 +47,8 @@ public static class Program
         });
         root.SetAction(r => Run(new LaunchSettings(
             r.GetValue(dataDir) ?? "", r.GetValue(lang) ?? "en", r.GetValue(frames), r.GetValue(screenshot),
-            r.GetValue(screenshotEvery), r.GetValue(input), r.GetValue(editor), r.GetValue(seed), r.GetValue(demoAd), r.GetValue(showPrefab))));
+            r.GetValue(screenshotEvery), r.GetValue(input), r.GetValue(editor), r.GetValue(seed), r.GetValue(demoAd),
+            r.GetValue(showPrefab), r.GetValue(showLevel))));
         return root.Parse(args).Invoke();
     }
 
@@ -115,7 +117,10 @@ public static class Program
             ScreenshotEvery = s.ScreenshotEvery,
             Script = script,
         });
-        IGameEntry entry = s.ShowPrefab is { } prefab ? new ShowPrefabEntry(prefab) : new DemoGameEntry();
+        IGameEntry entry =
+            s.ShowLevel is { } level ? new ShowLevelEntry(level) :
+            s.ShowPrefab is { } prefab ? new ShowPrefabEntry(prefab) :
+            new DemoGameEntry();
         if (s.DemoAd) entry = new WithDemoAd(entry);
         return host.Run(entry);
     }
