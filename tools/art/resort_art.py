@@ -677,7 +677,6 @@ def i_sunflower(p, icon):
     petals = [ell(0 + 36 * math.cos(math.radians(a)), -18 + 36 * math.sin(math.radians(a)), 16, 10, GOLD, rot=a) for a in range(0, 360, 30)]
     p.ol(petals + [circ(0, -18, 26, BROWN)])
     p.fl([circ(x, y, 2.6, BROWN_S) for x, y in [(-10, -26), (0, -30), (10, -26), (-14, -16), (-4, -18), (8, -16), (16, -14), (-8, -6), (4, -6)]])
-    p.fl([circ(0, -18, 26, "none")])
     p.fl(face(0, -20, 9, 3.5, cheek=False))
 
 
@@ -2210,3 +2209,1377 @@ def i_crown(p, icon):
     p.fl([line("M-7,2 Q-7,-6 0,-6 Q7,-6 7,1 Q7,5 0,8 L0,11", WHITE, 4), circ(0, 18, 2.5, WHITE),
           circ(-38, 44, 6, DIAM), circ(0, 45, 6, RED), circ(38, 44, 6, DIAM)])
     p.hl([(-50, 10), (-50, -10)], w=6)
+
+
+# ---------------------------------------------------------------------------------------------
+# Shop floors (assets/Art/Resort/floor_NN.svg, 1000x300). The building stacks floors at a pitch
+# of 300 with a plank (1080x40) centred on every joint, so the top and bottom 20 px of a floor
+# hide under the planks. Inside a floor: the fascia with the shop sign (y 20..70), the interior
+# (x 34..966): back wall y 70..236, shop floor y 236..280. Props stand on the back-wall base
+# (y 236); the template puts the item pictures in front, standing on about y 270.
+
+FW, FH = 1000, 300
+IN_L, IN_R, WALL_T, WALL_B, FLOOR_B = 34, 966, 70, 236, 280
+
+
+def draw_item_at(p, icon, cx, cy, size):
+    """An item picture (its 160 box) scaled to `size` and centred on (cx, cy)."""
+    p.push("translate(%s,%s) scale(%s)" % (n(cx), n(cy), n(size / 160.0)))
+    ITEMS[icon](p, icon)
+    p.pop()
+
+
+def wall_pattern(p, kind, col, x0=IN_L, x1=IN_R, y0=WALL_T, y1=WALL_B):
+    c = shade(col, 0.93)
+    if kind == "stripes":
+        p.fl([rect(x, y0, 18, y1 - y0, c) for x in range(int(x0) + 20, int(x1) - 10, 48)])
+    elif kind == "dots":
+        p.fl([circ(x + (12 if (y // 34) % 2 else 0), y, 5, c) for y in range(int(y0) + 22, int(y1) - 6, 34) for x in range(int(x0) + 20, int(x1) - 10, 48)])
+    elif kind == "tiles":
+        p.fl([seg(x, y0, x, y1, c, 3) for x in range(int(x0) + 40, int(x1), 40)] + [seg(x0, y, x1, y, c, 3) for y in range(int(y0) + 40, int(y1), 40)])
+    elif kind == "bricks":
+        for i, y in enumerate(range(int(y0) + 26, int(y1), 26)):
+            p.fl([seg(x0, y, x1, y, c, 3)])
+            off = 0 if i % 2 else 30
+            p.fl([seg(x, y - 26, x, y, c, 3) for x in range(int(x0) + off + 20, int(x1), 60)])
+    elif kind == "diamonds":
+        p.fl([poly([(x, y - 10), (x + 10, y), (x, y + 10), (x - 10, y)], c) for y in range(int(y0) + 24, int(y1), 40) for x in range(int(x0) + 30 + (20 if (y // 40) % 2 else 0), int(x1) - 10, 60)])
+    elif kind == "stars":
+        p.fl([star(x + (20 if (y // 36) % 2 else 0), y, 6, light(col, 0.45), 2.6) for y in range(int(y0) + 20, int(y1) - 4, 36) for x in range(int(x0) + 24, int(x1) - 10, 64)])
+    elif kind == "waves":
+        p.fl([line("M%s,%s " % (n(x0), n(y)) + " ".join("q15,-8 30,0 t30,0" for _ in range(int((x1 - x0) // 60))), c, 4) for y in range(int(y0) + 26, int(y1), 30)])
+    elif kind == "panels":
+        p.fl([rect(x, y0 + 60, 70, y1 - y0 - 76, c, 6) for x in range(int(x0) + 16, int(x1) - 70, 90)])
+        p.fl([rect(x0, y0 + 46, x1 - x0, 6, shade(col, 0.88))])
+
+
+def floor_pattern(p, kind, col, x0=IN_L, x1=IN_R, y0=WALL_B, y1=FLOOR_B):
+    c = shade(col, 0.88)
+    p.fl([rect(x0, y0, x1 - x0, y1 - y0, col)])
+    if kind == "planks":
+        p.fl([seg(x0, y, x1, y, c, 3) for y in (y0 + 15, y0 + 30)])
+        p.fl([seg(x, y0 + (0 if (x // 70) % 2 else 15), x, y0 + (15 if (x // 70) % 2 else 30), c, 3) for x in range(int(x0) + 40, int(x1), 70)])
+    elif kind == "checker":
+        for i, x in enumerate(range(int(x0), int(x1), 22)):
+            for j, y in enumerate(range(int(y0), int(y1), 22)):
+                if (i + j) % 2:
+                    p.fl([rect(x, y, min(22, x1 - x), min(22, y1 - y), c)])
+    elif kind == "tiles":
+        p.fl([seg(x, y0, x - 10, y1, c, 3) for x in range(int(x0) + 50, int(x1) + 10, 50)] + [seg(x0, y0 + 20, x1, y0 + 20, c, 3)])
+    elif kind == "carpet":
+        p.fl([rect(x0, y0 + 12, x1 - x0, 4, light(col, 0.2)), rect(x0, y1 - 14, x1 - x0, 4, light(col, 0.2))])
+        p.fl([circ(x, (y0 + y1) / 2.0 + 1, 3, light(col, 0.2)) for x in range(int(x0) + 30, int(x1), 60)])
+    p.fl([rect(x0, y0, x1 - x0, 5, shade(col, 0.8))])
+
+
+# Prop helpers (background style: outlines in a darker tint of each fill).
+
+def shelf(p, x, y, w, h, col, rows):
+    """A shelf unit; returns the y of each shelf board's top (where goods stand)."""
+    p.bg([rect(x, y, w, h, col, 6)])
+    p.fl([rect(x + 8, y + 8, w - 16, h - 16, shade(col, 0.85), 3)])
+    tops = []
+    for k in range(1, rows + 1):
+        yy = y + 8 + (h - 16) * k / float(rows)
+        p.fl([rect(x + 4, yy - 6, w - 8, 8, col, 2)])
+        tops.append(yy - 6)
+    return tops
+
+
+def goods(p, x0, x1, ybase, kind, cols, step=None, h=None):
+    """Small goods standing on a shelf between x0 and x1."""
+    out = []
+    i = 0
+    x = x0 + 4
+    step = step or {"jars": 24, "boxes": 26, "books": 11, "bottles": 18, "cans": 16, "balls": 22}.get(kind, 22)
+    while x + step <= x1:
+        c = cols[i % len(cols)]
+        if kind == "jars":
+            hh = h or 26
+            out += [rect(x, ybase - hh, step - 6, hh, c, 5), rect(x + 2, ybase - hh - 6, step - 10, 7, shade(c, 0.8), 2)]
+        elif kind == "boxes":
+            hh = (h or 22) + (i * 7) % 10
+            out += [rect(x, ybase - hh, step - 4, hh, c, 3)]
+        elif kind == "books":
+            hh = (h or 30) + (i * 5) % 9
+            out += [rect(x, ybase - hh, step - 2, hh, c, 2)]
+        elif kind == "bottles":
+            hh = (h or 30) + (i * 3) % 7
+            out += [rect(x + 2, ybase - hh, step - 6, hh, c, 4), rect(x + 5, ybase - hh - 8, step - 12, 10, shade(c, 0.8), 2)]
+        elif kind == "cans":
+            hh = h or 20
+            out += [rect(x, ybase - hh, step - 3, hh, c, 3)]
+        elif kind == "balls":
+            r = (step - 4) / 2.0
+            out += [circ(x + r, ybase - r, r, c)]
+        x += step
+        i += 1
+    p.bg(out, w=3)
+
+
+def counter(p, x, y, w, h, col, top=None, stripe=None):
+    top = top or shade(col, 0.9)
+    p.bg([rect(x, y + 10, w, h - 10, col, 6), rect(x - 8, y, w + 16, 14, top, 5)])
+    if stripe:
+        p.fl([rect(x + 4, y + 30, w - 8, 10, stripe, 3)])
+    p.fl([rect(x + 6, y + h - 10, w - 12, 6, shade(col, 0.85), 3)])
+
+
+def window(p, x, y, w, h, frame, sky=SKY, clouds=True, mullions=1):
+    p.bg([rect(x, y, w, h, frame, 8)])
+    p.fl([rect(x + 8, y + 8, w - 16, h - 16, sky, 4)])
+    if clouds:
+        p.fl([ell(x + w * 0.35, y + h * 0.4, w * 0.16, h * 0.1, WHITE), ell(x + w * 0.5, y + h * 0.34, w * 0.12, h * 0.1, WHITE), ell(x + w * 0.72, y + h * 0.65, w * 0.12, h * 0.07, WHITE)])
+    for k in range(1, mullions + 1):
+        xx = x + w * k / float(mullions + 1)
+        p.fl([rect(xx - 3, y + 8, 6, h - 16, frame)])
+    p.fl([line([(x + 18, y + 22), (x + 30, y + 14)], WHITE, 5, op=0.6)])
+
+
+def lamp(p, x, col, drop=26, y=WALL_T):
+    p.fl([seg(x, y, x, y + drop, shade(col, 0.6), 3)])
+    p.fl([circ(x, y + drop + 16, 26, BULB, op=0.25)])
+    p.bg([path("M%s,%s L%s,%s L%s,%s L%s,%s Z" % (n(x - 8), n(y + drop), n(x + 8), n(y + drop), n(x + 22), n(y + drop + 18), n(x - 22), n(y + drop + 18)), col)], w=3)
+    p.fl([ell(x, y + drop + 19, 10, 4, BULB)])
+
+
+def picture(p, x, y, w, h, frame, inner):
+    p.bg([rect(x, y, w, h, frame, 4)])
+    p.fl([rect(x + 6, y + 6, w - 12, h - 12, inner, 2)])
+
+
+def plant(p, x, ybase, s=1.0, pot=ORANGE):
+    p.bg([ell(x - 14 * s, ybase - 40 * s, 12 * s, 22 * s, GRASS, rot=-25), ell(x + 14 * s, ybase - 42 * s, 12 * s, 22 * s, GRASS, rot=25),
+          ell(x, ybase - 52 * s, 11 * s, 24 * s, GRASS)], w=3)
+    p.bg([path("M%s,%s L%s,%s L%s,%s L%s,%s Z" % (n(x - 18 * s), n(ybase - 26 * s), n(x + 18 * s), n(ybase - 26 * s), n(x + 13 * s), n(ybase), n(x - 13 * s), n(ybase)), pot)], w=3)
+
+
+def screen(p, x, y, w, h, frame=DARK, glass="#2D3A6E"):
+    p.bg([rect(x, y, w, h, frame, 8)])
+    p.fl([rect(x + 7, y + 7, w - 14, h - 14, glass, 4)])
+
+
+def table(p, cx, ybase, w, col, h=44, cloth=None):
+    p.bg([rect(cx - w / 2.0 + 10, ybase - h, 8, h, shade(col, 0.85), 3), rect(cx + w / 2.0 - 18, ybase - h, 8, h, shade(col, 0.85), 3),
+          rect(cx - w / 2.0, ybase - h - 10, w, 12, col, 5)], w=3)
+    if cloth:
+        p.bg([path("M%s,%s L%s,%s L%s,%s L%s,%s Z" % (n(cx - w / 2.0 - 4), n(ybase - h - 12), n(cx + w / 2.0 + 4), n(ybase - h - 12),
+                                                      n(cx + w / 2.0 - 4), n(ybase - h + 16), n(cx - w / 2.0 + 4), n(ybase - h + 16)), cloth)], w=3)
+
+
+def stool(p, cx, ybase, col, seat=RED):
+    p.bg([rect(cx - 3, ybase - 40, 6, 40, col, 2), rect(cx - 14, ybase - 6, 28, 6, col, 3), ell(cx, ybase - 42, 16, 6, seat)], w=3)
+
+
+def bunting(p, x0, x1, y, cols):
+    p.fl([line("M%s,%s Q%s,%s %s,%s" % (n(x0), n(y), n((x0 + x1) / 2.0), n(y + 16), n(x1), n(y)), shade(cols[0], 0.6), 2)])
+    k = int((x1 - x0) // 30)
+    tri = []
+    for i in range(1, k):
+        t = i / float(k)
+        xx = x0 + (x1 - x0) * t
+        yy = y + 16 * 4 * t * (1 - t) * 0.5 * 2 * 0.5 + 16 * (4 * t * (1 - t)) * 0.5
+        tri.append(poly([(xx - 9, yy), (xx + 9, yy), (xx, yy + 16)], cols[i % len(cols)]))
+    p.bg(tri, w=2)
+
+
+def neon(p, pts_or_d, col, w=6):
+    p.fl([line(pts_or_d, col, w + 10, op=0.25), line(pts_or_d, col, w), line(pts_or_d, WHITE, max(1.5, w * 0.3), op=0.7)])
+
+
+def awning(p, a, b, x0=IN_L, x1=IN_R, y=WALL_T, h=24):
+    w = 46.6
+    k = int(round((x1 - x0) / w))
+    w = (x1 - x0) / float(k)
+    sh = []
+    for i in range(k):
+        xx = x0 + i * w
+        c = a if i % 2 == 0 else b
+        sh.append(path("M%s,%s L%s,%s L%s,%s A%s,%s 0 0 1 %s,%s Z" % (n(xx), n(y), n(xx + w), n(y), n(xx + w), n(y + h), n(w / 2.0), n(w / 2.5), n(xx), n(y + h)), c))
+    p.bg(sh, w=3)
+    p.fl([rect(x0, y, x1 - x0, 6, shade(a, 0.8))])
+
+
+SHOPS = {}
+
+
+def shop(num, facade, wall, wallpat, floorcol, floorpat, awn, sign, emblems):
+    def deco(fn):
+        SHOPS[num] = dict(facade=facade, wall=wall, wallpat=wallpat, floorcol=floorcol, floorpat=floorpat, awn=awn, sign=sign,
+                          emblems=emblems, props=fn)
+        return fn
+    return deco
+
+
+def floor_base(p, facade, wall, wallpat, floorcol, floorpat):
+    p.bg([rect(2, 2, FW - 4, FH - 4, facade, 6)])
+    p.fl([rect(IN_L - 6, WALL_T - 6, IN_R - IN_L + 12, FLOOR_B - WALL_T + 8, shade(facade, 0.8), 8)])
+    p.fl([rect(IN_L, WALL_T, IN_R - IN_L, WALL_B - WALL_T, wall)])
+    wall_pattern(p, wallpat, wall)
+    floor_pattern(p, floorpat, floorcol)
+
+
+def floor_sign(p, facade, sign, emblems):
+    # pillars with a little brick texture, then the fascia board with the shop sign
+    for x0 in (2, FW - IN_L + 2):
+        p.fl([rect(x0, WALL_T - 6, IN_L - 8, FLOOR_B - WALL_T + 8, facade)])
+        p.fl([seg(x0 + 4, y, x0 + IN_L - 12, y, shade(facade, 0.9), 3) for y in range(100, 280, 36)])
+    p.fl([rect(8, 20, FW - 16, 4, shade(facade, 0.9), 2), rect(8, 64, FW - 16, 4, shade(facade, 0.85), 2)])
+    p.bg([rect(300, 24, 400, 40, sign, 14)], w=4)
+    p.fl([line([(318, 34), (350, 34)], WHITE, 5, op=0.5)])
+    if emblems:
+        draw_item_at(p, emblems[0], 324, 44, 44)
+        draw_item_at(p, emblems[1] if len(emblems) > 1 else emblems[0], 676, 44, 44)
+    # little fascia lights
+    p.fl([circ(x, 44, 5, BULB) for x in (60, 120, 180, 240, 760, 820, 880, 940)])
+
+
+def floor_pic(num, locked=False):
+    s = SHOPS[num]
+    p = Pic(FW, FH)
+    floor_base(p, s["facade"], s["wall"], s["wallpat"], s["floorcol"], s["floorpat"])
+    s["props"](p)
+    awning(p, s["awn"][0], s["awn"][1])
+    floor_sign(p, s["facade"], s["sign"], s["emblems"])
+    if locked:
+        grey_all(p)
+        construction_overlay(p)
+    return p
+
+
+def grey_all(p):
+    import re
+    rx = re.compile(r"#[0-9A-Fa-f]{6}")
+    p.out = [rx.sub(lambda m: grey_of(m.group(0)) if m.group(0).upper() != INK else m.group(0), t) for t in p.out]
+    p.fl([rect(IN_L, WALL_T, IN_R - IN_L, FLOOR_B - WALL_T, "#3E4A66", op=0.28)])
+
+
+def construction_overlay(p, x0=IN_L, x1=IN_R):
+    """Boards across the opening, scaffolding poles and a striped barrier: the floor is not open yet."""
+    tube, tube_s = "#C9CFDA", "#9AA3B5"
+    # scaffolding: uprights, ledgers and a couple of braces
+    ups = [x0 + 30, 300, 500, 700, x1 - 30]
+    p.fl([rect(x - 5, 26, 10, 266, tube_s, 4) for x in ups])
+    p.fl([rect(x - 4, 26, 8, 266, tube, 4) for x in ups])
+    for y in (92, 170, 250):
+        p.fl([rect(x0 + 10, y - 5, x1 - x0 - 20, 10, tube_s, 4), rect(x0 + 10, y - 4, x1 - x0 - 20, 8, tube, 4)])
+    for xa, xb in ((ups[0], ups[1]), (ups[2], ups[3])):
+        p.fl([seg(xa, 170, xb, 92, tube_s, 8), seg(xa, 170, xb, 92, tube, 5)])
+    p.fl([circ(x, y, 7, tube_s) for x in ups for y in (92, 170, 250)])
+    # boards nailed across
+    boards = [(150, 118, 250, -4), (420, 130, 230, 5), (640, 112, 240, -3), (800, 140, 200, 4), (220, 204, 280, 3), (780, 206, 260, -4)]
+    for cx, cy, w, rot in boards:
+        p.bg([crect(cx, cy, w, 30, WOOD, 4, rot=rot)], w=4)
+        p.fl([crect(cx, cy + 4, w - 16, 4, WOOD_S, 2, rot=rot), circ(cx - w / 2.0 + 14, cy, 3.5, STEEL), circ(cx + w / 2.0 - 14, cy, 3.5, STEEL)])
+    # striped barrier along the floor
+    p.bg([rect(x0 + 60, 246, x1 - x0 - 120, 22, BULB, 4)], w=4)
+    for x in range(int(x0) + 70, int(x1) - 80, 44):
+        p.fl([poly([(x, 248), (x + 18, 248), (x + 6, 266), (x - 12, 266)], INK, op=0.85)])
+    p.bg([rect(x0 + 70, 262, 12, 24, STEEL, 3), rect(x1 - 82, 262, 12, 24, STEEL, 3)], w=3)
+    # a hard-hat sign in the middle
+    p.bg([poly([(500, 150), (548, 232), (452, 232)], BULB)], w=5)
+    p.fl([path("M474,218 Q474,188 500,186 Q526,188 526,218 Z", ORANGE), rect(468, 214, 64, 8, ORANGE_S, 3)])
+
+
+# --- the 36 shops ---------------------------------------------------------------------------
+
+@shop(1, "#E98A78", "#FFF0D6", "panels", WOOD, "planks", (RED, WHITE), "#C94A3E", (124, 127))
+def shop_noodle(p):
+    # noren curtain over the kitchen door, menu plaques, a big stock pot, the counter with stools
+    p.bg([rect(70, 100, 170, 136, "#8C5A3C", 4)])
+    p.fl([rect(80, 110, 150, 126, "#5A3A2A")])
+    p.bg([rect(72 + i * 42, 100, 38, 64, "#3C4F8C", 3) for i in range(4)], w=3)
+    p.fl([circ(91 + i * 42, 136, 9, WHITE) for i in range(4)])
+    for i, c in enumerate([CREAM, CREAM, CREAM, CREAM, CREAM]):
+        p.bg([rect(290 + i * 40, 104, 32, 70, c, 3)], w=3)
+        p.fl([seg(306 + i * 40, 114, 306 + i * 40, 160, "#8C5A3C", 4), circ(306 + i * 40, 112, 3, RED)])
+    p.bg([rect(520, 150, 90, 70, STEEL, 8), rect(510, 140, 110, 16, SILVER, 6)])
+    p.fl(steam([540, 565, 590], 138, 34, op=0.9))
+    counter(p, 640, 170, 300, 66, WOOD, WOOD_S, RED)
+    draw_item_at(p, 124, 700, 150, 52)
+    draw_item_at(p, 124, 800, 150, 52)
+    draw_item_at(p, 126, 890, 146, 52)
+    for x in (680, 760, 840, 920):
+        stool(p, x, 280, STEEL, RED)
+    for x in (470, 650):
+        draw_item_at(p, 127, x, 120, 50)
+
+
+@shop(2, "#8FD3A0", "#F4FFF0", "stripes", "#D8C3A5", "tiles", (GREEN, WHITE), "#3CA865", (132, 134))
+def shop_florist(p):
+    # hanging baskets, a wall of shelves with pots, buckets of flowers on the floor, a work table
+    tops = shelf(p, 60, 110, 240, 126, WOOD, 3)
+    for i, y in enumerate(tops[:2]):
+        for k in range(5):
+            plant(p, 86 + k * 46, y, 0.55, [ORANGE, PINK, BLUE, GOLD, RED][(k + i) % 5])
+    for x, c in [(360, RED), (430, GOLD), (500, PINK), (570, PURPLE)]:
+        p.bg([path("M%s,236 L%s,236 L%s,196 L%s,196 Z" % (n(x - 22), n(x + 22), n(x + 26), n(x - 26)), SILVER)], w=3)
+        p.bg([seg(x + dx, 196, x + dx * 1.5, 150, GREEN_S, 3) for dx in (-12, 0, 12)], w=2)
+        p.bg([circ(x + dx * 1.5, 146, 13, c) for dx in (-12, 0, 12)], w=3)
+        p.fl([circ(x + dx * 1.5, 146, 5, shade(c, 0.8)) for dx in (-12, 0, 12)])
+    for x in (660, 760, 860):
+        p.fl([seg(x, WALL_T, x, 120, GREEN_S, 3)])
+        p.bg([path("M%s,120 L%s,120 Q%s,150 %s,150 Q%s,150 %s,120 Z" % (n(x - 26), n(x + 26), n(x + 22), n(x), n(x - 22), n(x - 26)), WOOD)], w=3)
+        p.bg([ell(x - 20, 128, 10, 22, GRASS, rot=20), ell(x + 20, 128, 10, 22, GRASS, rot=-20), circ(x, 112, 10, PINK)], w=3)
+    table(p, 780, 236, 300, WOOD, 50)
+    draw_item_at(p, 134, 700, 160, 56)
+    draw_item_at(p, 133, 860, 160, 56)
+
+
+@shop(3, "#6C6AB8", "#3B3A6E", "stars", "#2E2D58", "checker", (PURPLE, "#5BB8FF"), "#FF6FA0", (140, 142))
+def shop_arcade(p):
+    # a row of arcade cabinets with glowing screens, neon signs, a prize counter
+    for i, (x, c) in enumerate([(70, RED), (190, BLUE), (310, GREEN), (430, ORANGE)]):
+        p.bg([path("M%s,236 L%s,236 L%s,150 L%s,120 L%s,106 L%s,106 L%s,236 Z" % (n(x), n(x + 96), n(x + 96), n(x + 84), n(x + 84), n(x), n(x)), c)], w=4)
+        p.fl([rect(x + 12, 120, 64, 48, "#1E2A48", 4), rect(x + 18, 126, 52, 36, ["#7CF0FF", "#FFE066", "#FF9DB0", "#B8F0D8"][i], 3, op=0.8),
+              rect(x + 6, 176, 80, 18, shade(c, 0.8), 3), circ(x + 30, 184, 6, GOLD), circ(x + 56, 184, 5, WHITE), rect(x + 38, 208, 20, 12, INK, 2)])
+        p.fl([circ(x + 30 + (i * 9) % 20, 140, 5, WHITE), rect(x + 44, 146, 16, 6, WHITE)])
+    neon(p, "M600,120 L640,120 L620,150 L660,150", "#7CF0FF", 6)
+    neon(p, heart_d(720, 130, 18), PINK, 5)
+    neon(p, star_pts(820, 132, 22, 10) + [star_pts(820, 132, 22, 10)[0]], GOLD, 5)
+    counter(p, 600, 176, 330, 60, PURPLE, "#C9A3FF")
+    draw_item_at(p, 141, 660, 160, 40)
+    draw_item_at(p, 141, 700, 162, 40)
+    draw_item_at(p, 238, 880, 150, 60)
+
+
+@shop(4, "#F2C48D", "#FFF3DE", "dots", "#E8D2B0", "checker", (ORANGE, CREAM), "#C98B55", (149, 150))
+def shop_bakery(p):
+    # bread shelves, a brick oven, a glass case with cakes
+    tops = shelf(p, 60, 104, 280, 132, WOOD, 3)
+    for k in range(5):
+        draw_item_at(p, 149, 94 + k * 52, tops[0] - 14, 46)
+    for k in range(4):
+        draw_item_at(p, 148, 100 + k * 64, tops[1] - 16, 54)
+    goods(p, 70, 330, tops[2], "balls", ["#E9B46C", "#D9A05C"], step=30)
+    p.bg([path("M390,236 L390,150 Q390,104 460,104 Q530,104 530,150 L530,236 Z", "#C8705A")], w=4)
+    wall_pattern(p, "bricks", "#C8705A", 394, 526, 110, 232)
+    p.fl([path("M420,236 L420,178 Q420,150 460,150 Q500,150 500,178 L500,236 Z", INK), ell(460, 214, 28, 10, ORANGE, op=0.9), ell(460, 212, 18, 6, BULB)])
+    p.bg([rect(600, 150, 330, 86, WHITE, 8)])
+    p.fl([rect(610, 158, 310, 50, light(SKY, 0.5), 4), rect(600, 206, 330, 6, SILVER)])
+    for k, x in enumerate((650, 740, 830)):
+        draw_item_at(p, 150, x, 178, 50)
+    p.fl([line([(620, 164), (640, 176)], WHITE, 5, op=0.7)])
+    lamp(p, 660, ORANGE)
+    lamp(p, 860, ORANGE)
+
+
+@shop(5, "#E6B8E8", "#FDF0FF", "diamonds", "#EEDCF2", "tiles", (PINK, LILAC), "#B46BC0", (156, 158))
+def shop_bubble_tea(p):
+    # menu board with cup pictures, a counter with a sealer, cups in a row, a round cushion seat
+    screen(p, 80, 104, 300, 96, "#6B4E8E", "#FFF5FF")
+    for k, c in enumerate(["#D9A877", PINK, MINT, "#FFE066", "#C9A3FF"]):
+        x = 110 + k * 56
+        p.bg([path("M%s,120 L%s,120 L%s,160 L%s,160 Z" % (n(x - 14), n(x + 14), n(x + 10), n(x - 10)), c)], w=3)
+        p.fl([seg(x - 12, 176, x + 12, 176, "#B46BC0", 4), seg(x - 8, 186, x + 6, 186, LILAC, 3)])
+    counter(p, 420, 160, 330, 76, WHITE, PINK, LILAC)
+    for k in range(5):
+        draw_item_at(p, 156 if k % 2 == 0 else 158, 460 + k * 58, 142, 44)
+    p.bg([ell(860, 226, 60, 14, PINK), rect(850, 160, 20, 66, WHITE, 6), ell(860, 158, 44, 12, "#FFD6E4")], w=3)
+    plant(p, 930, 236, 0.8, PINK)
+
+
+@shop(6, "#9FB7D9", "#F3EBDD", "panels", "#B97F52", "planks", (NAVY, CREAM), "#4A5FA8", (164, 166))
+def shop_bookshop(p):
+    # tall bookcases, a ladder, a reading armchair with a lamp
+    for x in (54, 234, 414):
+        tops = shelf(p, x, 98, 168, 138, BROWN, 4)
+        for i, y in enumerate(tops):
+            goods(p, x + 8, x + 160, y, "books", [RED, NAVY, GREEN, GOLD, PURPLE, ORANGE, TEAL][i:] + [RED, NAVY, GREEN, GOLD][:i], h=24)
+    p.bg([seg(570, 236, 610, 98, WOOD_S, 8), seg(610, 236, 650, 98, WOOD_S, 8)], w=3)
+    p.fl([seg(578 + k * 2, 236 - k * 26, 618 + k * 2, 236 - k * 26, WOOD, 5) for k in range(1, 5)])
+    p.bg([rect(720, 170, 150, 66, RED, 18), rect(730, 130, 130, 60, RED, 20), rect(704, 176, 32, 60, RED_S, 12), rect(854, 176, 32, 60, RED_S, 12)])
+    p.bg([seg(920, 236, 920, 130, STEEL, 5), path("M898,130 L942,130 L932,104 L908,104 Z", GOLD)], w=3)
+    p.fl([circ(920, 140, 30, BULB, op=0.25)])
+    draw_item_at(p, 166, 790, 118, 56)
+
+
+@shop(7, "#A9D8F0", "#FFFFFF", "tiles", "#E8ECF2", "checker", (RED, BLUE), "#3A8FD9", (172, 173))
+def shop_barber(p):
+    # three mirrors with chairs, a barber pole, a shelf of bottles
+    for x in (110, 330, 550):
+        p.bg([rect(x - 60, 104, 120, 86, SILVER, 40)])
+        p.fl([rect(x - 50, 112, 100, 70, light(SKY, 0.55), 34), line([(x - 30, 124), (x - 14, 116)], WHITE, 6, op=0.8)])
+        p.bg([rect(x - 4, 206, 8, 30, STEEL, 2), ell(x, 234, 30, 6, STEEL), rect(x - 34, 176, 68, 34, RED, 10), rect(x - 30, 144, 60, 40, RED, 12),
+              rect(x - 44, 180, 12, 20, DARK, 4), rect(x + 32, 180, 12, 20, DARK, 4)], w=3)
+    draw_item_at(p, 173, 710, 160, 110)
+    tops = shelf(p, 790, 112, 160, 124, WHITE, 3)
+    for y in tops:
+        goods(p, 798, 942, y, "bottles", [BLUE, GREEN, PINK, GOLD, PURPLE], h=20)
+
+
+@shop(8, "#F7D36E", "#FFF8E0", "dots", "#CFE7B8", "tiles", (GOLD, GREEN), "#E5A21F", (181, 182))
+def shop_pet(p):
+    # stacked cages, a fish tank, a cat tree, bags of food
+    for x, y in [(60, 112), (170, 112), (60, 176), (170, 176)]:
+        p.bg([rect(x, y, 100, 58, WHITE, 6)], w=3)
+        p.fl([seg(x + k, y + 4, x + k, y + 54, SILVER_S, 3) for k in range(12, 100, 14)])
+    p.bg([circ(110, 218, 12, ORANGE)], w=3)
+    p.fl(eyes(110, 216, 4, 2))
+    p.bg([rect(300, 120, 210, 116, light(SKY, 0.3), 8), rect(296, 112, 218, 14, DARK, 5)], w=4)
+    p.fl([rect(306, 150, 198, 80, SKY, 4), ell(340, 224, 24, 6, GOLD), ell(470, 224, 24, 6, PINK)] +
+         [line("M%s,228 Q%s,196 %s,170" % (n(x), n(x + 8), n(x - 4)), GREEN, 5) for x in (330, 360, 470)])
+    for x, y, c in [(400, 170, ORANGE), (440, 196, GOLD), (370, 204, RED)]:
+        p.bg([ell(x, y, 14, 9, c), poly([(x + 12, y), (x + 22, y - 8), (x + 22, y + 8)], c)], w=2)
+    p.bg([rect(600, 110, 16, 126, BEIGE, 4), rect(560, 170, 110, 12, BROWN, 5), rect(570, 110, 90, 12, BROWN, 5), ell(615, 232, 60, 8, BROWN)], w=3)
+    draw_item_at(p, 506, 640, 146, 46)
+    draw_item_at(p, 180, 780, 176, 100)
+    for x, c in [(880, RED), (930, BLUE)]:
+        p.bg([path("M%s,236 L%s,236 L%s,180 L%s,172 L%s,180 Z" % (n(x - 22), n(x + 22), n(x + 20), n(x), n(x - 20)), c)], w=3)
+        p.fl([circ(x, 206, 8, WHITE), circ(x, 206, 4, shade(c, 0.8))])
+
+
+@shop(9, "#C9D3E6", "#F2F4F9", "panels", "#D9DEE8", "tiles", (NAVY, SILVER), "#4A5FA8", (188, 190))
+def shop_bank(p):
+    # counter windows with bars, a vault door, a queue rope
+    for x in (60, 220, 380):
+        p.bg([rect(x, 110, 140, 80, WOOD, 6)], w=3)
+        p.fl([rect(x + 10, 118, 120, 64, light(SKY, 0.45), 3)] + [seg(x + k, 118, x + k, 182, GOLD_S, 3) for k in range(30, 130, 24)])
+    counter(p, 50, 186, 490, 50, WOOD, WOOD_S, GOLD)
+    p.bg([rect(600, 104, 150, 132, STEEL, 10)], w=4)
+    draw_item_at(p, 190, 675, 170, 130)
+    for x in (790, 870, 950):
+        p.bg([rect(x - 5, 180, 10, 56, GOLD, 3), circ(x, 178, 8, GOLD), ell(x, 234, 16, 4, GOLD_S)], w=3)
+    p.fl([line("M790,188 Q830,208 870,188 Q910,208 950,188", RED, 6)])
+    draw_item_at(p, 188, 850, 140, 60)
+
+
+@shop(10, "#8FA6C9", "#25324F", "tiles", "#3A4766", "carpet", (NAVY, "#5BB8FF"), "#3CC569", (196, 197))
+def shop_brokerage(p):
+    # a wall of ticker screens, desks with monitors, a gold bull on a plinth
+    for i, x in enumerate((60, 250, 440)):
+        screen(p, x, 104, 176, 80)
+        bars = [(20, GREEN), (34, RED), (28, GREEN), (46, GREEN), (22, RED), (52, GREEN), (40, GREEN)]
+        for k, (h, c) in enumerate(bars):
+            h2 = (h * (i + 2)) % 50 + 12
+            p.fl([rect(x + 16 + k * 22, 176 - h2, 12, h2 - 4, c, 2)])
+        p.fl([line([(x + 14, 160), (x + 60, 140), (x + 100, 150), (x + 160, 116)], BULB, 3)])
+    for x in (90, 310, 530):
+        table(p, x + 40, 236, 160, SILVER, 36)
+        screen(p, x + 10, 150, 60, 40)
+        screen(p, x + 80, 150, 60, 40)
+    p.bg([rect(700, 196, 180, 40, DARK, 6)])
+    draw_item_at(p, 197, 790, 150, 120)
+    neon(p, [(660, 120), (700, 100), (740, 112), (780, 96)], GREEN, 5)
+    p.fl([poly([(772, 90), (790, 92), (780, 104)], GREEN)])
+    draw_item_at(p, 198, 920, 150, 80)
+
+
+@shop(11, "#C9A27E", "#F6E8D6", "stripes", WOOD, "planks", (BROWN, CREAM), "#6E4229", (204, 206))
+def shop_cafe(p):
+    # chalkboard menu, espresso machine on the counter, a window seat with the cafe cat
+    p.bg([rect(70, 104, 200, 100, WOOD, 6)])
+    p.fl([rect(80, 112, 180, 84, "#3E5A4A", 3)] + [seg(96, y, 96 + w, y, WHITE, 4, op=0.8) for y, w in ((130, 120), (150, 90), (170, 140), (186, 70))])
+    counter(p, 300, 168, 320, 68, BROWN, WOOD)
+    p.bg([rect(330, 110, 110, 60, SILVER, 8), rect(340, 140, 20, 24, STEEL, 3), rect(400, 140, 20, 24, STEEL, 3)])
+    p.fl([circ(360, 124, 7, RED), circ(400, 124, 7, GREEN)])
+    draw_item_at(p, 205, 500, 132, 66)
+    draw_item_at(p, 204, 570, 146, 40)
+    window(p, 660, 102, 280, 96, WHITE)
+    p.bg([rect(650, 196, 300, 14, WOOD, 5)])
+    draw_item_at(p, 206, 760, 184, 70)
+    plant(p, 900, 196, 0.8, CREAM)
+    lamp(p, 360, BROWN)
+    lamp(p, 560, BROWN)
+
+
+@shop(12, "#9ADBD0", "#EAF8F6", "stripes", "#5A6B7E", "tiles", (TEAL, WHITE), "#25A99B", (212, 214))
+def shop_gym(p):
+    # wall mirror, dumbbell rack, treadmills, a punching bag
+    p.bg([rect(60, 104, 300, 90, SILVER, 6)])
+    p.fl([rect(68, 112, 284, 74, light(SKY, 0.6), 3), line([(90, 130), (120, 114)], WHITE, 6, op=0.8)])
+    p.bg([rect(70, 200, 280, 14, STEEL, 4), rect(80, 214, 10, 22, STEEL, 2), rect(330, 214, 10, 22, STEEL, 2)])
+    for k in range(5):
+        draw_item_at(p, 212, 100 + k * 56, 196, 44)
+    for x in (420, 560):
+        draw_item_at(p, 213, x + 50, 186, 110)
+    p.fl([seg(800, WALL_T, 800, 110, STEEL, 4)])
+    p.bg([rect(774, 110, 52, 100, RED, 22)])
+    p.fl([rect(774, 130, 52, 8, RED_S), rect(774, 184, 52, 8, RED_S)])
+    draw_item_at(p, 214, 900, 140, 80)
+
+
+@shop(13, "#E87B63", "#FFE9D6", "diamonds", "#A8553F", "planks", (RED, GOLD), "#B83A2A", (220, 222))
+def shop_hotpot(p):
+    # round tables with steaming pots, hanging chilli strings, a sauce station
+    for x in (70, 110, 150):
+        p.fl([seg(x, WALL_T, x, 170, GOLD_S, 2)])
+        p.bg([path("M%s,%s Q%s,%s %s,%s Q%s,%s %s,%s Z" % (n(x - 6), n(y), n(x - 10), n(y + 12), n(x), n(y + 22), n(x + 8), n(y + 10), n(x + 6), n(y)), RED)
+              for y in range(100, 170, 22)], w=2)
+    for x in (290, 520, 750):
+        table(p, x, 236, 170, "#8C5A3C", 40, cloth=RED)
+        draw_item_at(p, 220, x, 160, 86)
+    p.bg([rect(880, 120, 70, 116, WOOD, 6)])
+    for k, c in enumerate([RED, "#FFE7C4", GREEN, BROWN]):
+        p.bg([rect(888, 130 + k * 26, 54, 18, c, 5)], w=2)
+
+
+@shop(14, "#D7D0E8", "#FFFFFF", "plain", "#CFCBD9", "carpet", (DARK, GREY), "#5A4E6E", (228, 229))
+def shop_photo(p):
+    # a sky-blue paper backdrop on a roller, camera on a tripod, softboxes, framed photos
+    p.bg([rect(300, 96, 300, 18, STEEL, 6)])
+    p.bg([path("M310,110 L590,110 L590,236 Q450,250 310,236 Z", light(SKY, 0.4))], w=4)
+    p.fl([ell(450, 200, 50, 8, SKY_S, op=0.6)])
+    draw_item_at(p, 229, 240, 170, 120)
+    draw_item_at(p, 229, 660, 170, 120)
+    p.bg([seg(780, 236, 800, 170, STEEL, 4), seg(820, 236, 800, 170, STEEL, 4), seg(800, 236, 800, 170, STEEL, 4)], w=2)
+    draw_item_at(p, 228, 800, 150, 64)
+    for x, y, c in [(70, 110, GOLD), (150, 104, PINK), (70, 176, BLUE), (880, 110, GREEN), (880, 176, GOLD)]:
+        picture(p, x, y, 60, 52, c, light(SKY, 0.2))
+        p.fl([circ(x + 30, y + 22, 8, SKIN), ell(x + 30, y + 42, 14, 8, shade(c, 0.9))])
+
+
+@shop(15, "#FFB3C8", "#FFF6D8", "dots", "#8FD3A0", "checker", (PINK, GOLD), "#E04C80", (236, 238))
+def shop_toy(p):
+    # toy shelves, a rocking horse, a train track, a big teddy
+    tops = shelf(p, 60, 104, 300, 132, "#FFC2A1", 3)
+    goods(p, 70, 350, tops[0], "balls", [RED, BLUE, GOLD, GREEN], step=26)
+    for k in range(4):
+        draw_item_at(p, 237, 96 + k * 68, tops[1] - 18, 40)
+    goods(p, 70, 350, tops[2], "boxes", [PURPLE, ORANGE, SKY, PINK], step=36, h=26)
+    p.fl([line("M410,232 Q480,206 550,232", "#C8705A", 8)])
+    p.bg([ell(480, 176, 50, 26, "#FFFFFF"), circ(530, 150, 20, WHITE), seg(450, 200, 440, 222, WOOD_S, 6), seg(510, 200, 520, 222, WOOD_S, 6)], w=3)
+    p.fl([ell(534, 146, 3, 3, INK), rect(470, 150, 8, 22, RED, 3)])
+    draw_item_at(p, 236, 640, 190, 90)
+    draw_item_at(p, 238, 840, 160, 150)
+    bunting(p, 380, 960, 100, [RED, GOLD, BLUE, GREEN, PINK])
+
+
+@shop(16, "#B88A6A", "#2F2A3E", "stripes", WOOD, "planks", (DARK, GOLD), "#E5A21F", (244, 246))
+def shop_music(p):
+    # guitars on the wall, an upright piano, a drum kit, a golden sax on a stand
+    for x, c in [(80, RED), (150, SKY), (220, GOLD), (290, GREEN)]:
+        p.bg([rect(x - 5, 100, 10, 70, BROWN, 3), circ(x, 186, 22, c), circ(x, 160, 17, c)], w=3)
+        p.fl([circ(x, 172, 6, INK), rect(x - 9, 196, 18, 4, BROWN, 2)])
+    p.bg([rect(360, 116, 220, 120, "#3A2E2E", 8), rect(350, 170, 240, 16, "#4A3A3A", 4)], w=4)
+    p.fl([rect(362, 172, 216, 12, WHITE, 2)] + [rect(370 + k * 16, 172, 8, 7, INK, 1) for k in range(13) if k % 7 not in (2, 6)])
+    p.fl([rect(380, 128, 180, 30, "#4A3A3A", 4), circ(470, 142, 8, GOLD)])
+    draw_item_at(p, 245, 700, 180, 120)
+    draw_item_at(p, 246, 880, 170, 110)
+    lamp(p, 470, GOLD)
+
+
+@shop(17, "#A8E2FF", "#FFF0F6", "waves", "#FFE7A8", "checker", (PINK, WHITE), "#FF6FA0", (252, 254))
+def shop_icecream(p):
+    # a freezer case of tubs, a giant cone sign, a sundae bar with stools
+    p.bg([rect(60, 150, 360, 86, WHITE, 8)])
+    p.fl([rect(70, 158, 340, 38, light(SKY, 0.5), 4)])
+    for k, c in enumerate(["#FFB3CC", MINT, "#FFE7A8", "#C9A3FF", "#8C5A3C", "#FFC2A1"]):
+        p.bg([rect(80 + k * 55, 164, 48, 28, c, 4)], w=2)
+    p.fl([rect(60, 196, 360, 6, SILVER)])
+    draw_item_at(p, 252, 240, 112, 60)
+    draw_item_at(p, 253, 120, 120, 48)
+    draw_item_at(p, 253, 360, 120, 48)
+    counter(p, 480, 176, 300, 60, PINK, "#FFD6E4", WHITE)
+    draw_item_at(p, 254, 560, 120, 96)
+    draw_item_at(p, 252, 680, 150, 44)
+    for x in (520, 620, 720):
+        stool(p, x, 280, SILVER, "#FFB3CC")
+    window(p, 820, 106, 126, 100, WHITE, mullions=0)
+
+
+@shop(18, "#B8E0F0", "#EEF8FF", "tiles", "#D9DEE8", "tiles", (BLUE, WHITE), "#3A8FD9", (260, 261))
+def shop_laundry(p):
+    # a row of washing machines, a folding table, a line of hanging clothes
+    for k in range(5):
+        draw_item_at(p, 260, 90 + k * 110, 184, 110)
+    p.fl([line("M620,110 Q780,130 950,110", STEEL, 3)])
+    for x, c in [(650, PINK), (710, GOLD), (770, GREEN), (830, PURPLE), (890, RED)]:
+        p.bg([path("M%s,118 L%s,118 L%s,160 L%s,160 Z" % (n(x - 20), n(x + 20), n(x + 16), n(x - 16)), c)], w=3)
+        p.fl([circ(x, 118, 3, INK)])
+    table(p, 790, 236, 280, SILVER, 44)
+    p.bg([rect(680, 172, 60, 16, SKY, 4), rect(690, 160, 50, 14, PINK, 4), rect(760, 174, 60, 14, GOLD, 4)], w=3)
+    draw_item_at(p, 262, 890, 160, 50)
+
+
+@shop(19, "#F0D9B5", "#FFF8EE", "waves", "#C98B55", "planks", (NAVY, WHITE), "#374A8A", (268, 269))
+def shop_sushi(p):
+    # wave paintings, a long counter with a conveyor and plates, a chef's fish case
+    p.bg([rect(60, 104, 200, 80, WHITE, 4)])
+    p.fl([line("M70,170 Q110,120 150,150 Q170,120 200,140 Q220,160 250,150", BLUE, 8), circ(210, 124, 14, RED)])
+    p.bg([rect(300, 104, 130, 60, WOOD, 4)])
+    p.fl([seg(316, 124, 414, 124, NAVY, 5), seg(316, 144, 390, 144, NAVY, 5)])
+    counter(p, 60, 186, 880, 50, WOOD, "#E0B27E")
+    p.bg([rect(480, 120, 300, 66, light(SKY, 0.4), 6)])
+    for x in (520, 600, 680, 740):
+        p.bg([ell(x, 170, 24, 9, SALMON), poly([(x + 20, 170), (x + 34, 160), (x + 34, 180)], SALMON)], w=2)
+    p.fl([rect(70, 192, 860, 12, DARK, 6)])
+    for k in range(8):
+        x = 110 + k * 108
+        p.bg([ell(x, 192, 26, 6, [BLUE, PINK, GOLD, GREEN][k % 4])], w=2)
+        b, d = nigiri(x, 178, 0.55, SALMON if k % 2 == 0 else "#E65C70", "#FFD2BD")
+        p.bg(b, w=2)
+    for x, c in [(840, RED), (900, WHITE)]:
+        p.fl([seg(x, WALL_T, x, 104, STEEL, 2)])
+        p.bg([ell(x, 128, 22, 26, c)], w=3)
+
+
+@shop(20, "#C8C0E8", "#FBFAFF", "plain", "#E8E4F4", "carpet", (PURPLE, WHITE), "#8358C9", (277, 278))
+def shop_optician(p):
+    # a wall of frames, an eye chart, an eye-test machine, a round mirror
+    p.bg([rect(60, 104, 330, 120, WHITE, 8)])
+    cols = [RED, INK, BLUE, GOLD, PINK, GREEN]
+    for row in range(3):
+        p.fl([rect(70, 140 + row * 36, 310, 5, SILVER_S)])
+        for k in range(5):
+            x = 100 + k * 60
+            c = cols[(row * 2 + k) % 6]
+            p.fl([oring(x - 11, 130 + row * 36, 9, c, 4), oring(x + 11, 130 + row * 36, 9, c, 4), seg(x - 3, 128 + row * 36, x + 3, 128 + row * 36, c, 3)])
+    draw_item_at(p, 276, 470, 160, 120)
+    p.bg([rect(600, 204, 140, 32, DARK, 6), rect(660, 150, 20, 56, STEEL, 4), rect(610, 120, 120, 40, SILVER, 12)])
+    p.fl([circ(645, 140, 12, NAVY), circ(695, 140, 12, NAVY), circ(641, 136, 4, WHITE), circ(691, 136, 4, WHITE)])
+    p.bg([ell(860, 150, 52, 60, SILVER)])
+    p.fl([ell(860, 150, 42, 50, light(SKY, 0.5)), line([(836, 122), (850, 110)], WHITE, 6, op=0.8)])
+    p.bg([rect(852, 210, 16, 26, SILVER, 3)], w=3)
+
+
+@shop(21, "#9FD8B5", "#F6FFF8", "stripes", "#E8ECF2", "tiles", (GREEN, "#FF9A2E"), "#279E4F", (285, 287))
+def shop_convenience(p):
+    # aisles of goods, a drinks fridge, the till with an oden pot
+    for x in (54, 234):
+        tops = shelf(p, x, 104, 168, 132, WHITE, 4)
+        for i, y in enumerate(tops):
+            goods(p, x + 8, x + 160, y, ["boxes", "cans", "jars", "boxes"][i], [[RED, GOLD, BLUE], [GREEN, ORANGE, PINK], [BROWN, GOLD], [PURPLE, SKY, RED]][i], h=18)
+    p.bg([rect(420, 100, 170, 136, SILVER, 8)])
+    p.fl([rect(430, 110, 72, 116, light(SKY, 0.5), 3), rect(508, 110, 72, 116, light(SKY, 0.5), 3)])
+    for y in (140, 176, 212):
+        goods(p, 434, 500, y, "bottles", [ORANGE, GREEN, RED], h=22)
+        goods(p, 512, 578, y, "cans", [BLUE, PINK, GOLD], h=18)
+    counter(p, 640, 168, 300, 68, WHITE, GREEN, GREEN)
+    draw_item_at(p, 284, 720, 138, 70)
+    p.bg([rect(820, 120, 70, 50, DARK, 6)], w=3)
+    p.fl([rect(828, 128, 54, 24, "#7CF0A0", 3)])
+    draw_item_at(p, 285, 910, 150, 40)
+
+
+@shop(22, "#8C6AC8", "#3E2B66", "stars", "#5A3E8A", "carpet", (PURPLE, GOLD), "#FFC83D", (292, 293))
+def shop_magic(p):
+    # red velvet curtains, a stage box with a top hat, crystal ball, shelves of potions
+    p.bg([path("M40,96 L130,96 Q110,170 130,236 L40,236 Z", RED), path("M960,96 L870,96 Q890,170 870,236 L960,236 Z", RED)], w=4)
+    p.fl([line("M70,100 Q60,170 72,232", RED_S, 4), line("M930,100 Q940,170 928,232", RED_S, 4)])
+    tops = shelf(p, 160, 110, 200, 126, "#5A3E8A", 3)
+    for i, y in enumerate(tops):
+        goods(p, 168, 352, y, "bottles", [[PINK, MINT, SKY], [GOLD, PURPLE, GREEN], [RED, SKY, PINK]][i], h=20)
+    p.bg([rect(420, 170, 160, 66, RED, 6)], w=4)
+    p.fl([star(500, 203, 18, GOLD)])
+    draw_item_at(p, 292, 500, 132, 80)
+    p.bg([rect(640, 200, 80, 36, GOLD, 6), circ(680, 170, 36, light(PURPLE, 0.5))])
+    p.fl([circ(680, 170, 26, LILAC, op=0.8), line([(664, 152), (672, 146)], WHITE, 5, op=0.9)])
+    draw_item_at(p, 294, 800, 170, 80)
+    p.fl([sparkle(600, 120, 10, GOLD), sparkle(760, 110, 8, GOLD), sparkle(410, 120, 7, WHITE)])
+
+
+@shop(23, "#E0707E", "#3A2230", "plain", "#5A2A3A", "carpet", (RED, GOLD), "#FFC83D", (300, 302))
+def shop_cinema(p):
+    # the screen with curtains, rows of red seats, a popcorn stand
+    p.bg([rect(240, 96, 520, 100, WHITE, 6)])
+    p.fl([rect(252, 106, 496, 80, light(SKY, 0.3)), circ(560, 140, 22, GOLD), path("M252,186 L360,130 L440,170 L520,140 L748,186 Z", GRASS)])
+    p.bg([path("M200,92 L290,92 Q270,150 280,206 L200,206 Z", RED), path("M800,92 L710,92 Q730,150 720,206 L800,206 Z", RED)], w=4)
+    for k in range(8):
+        x = 240 + k * 70
+        p.bg([rect(x, 200, 56, 36, RED, 10), rect(x + 4, 190, 48, 20, RED_S, 8)], w=3)
+    p.bg([rect(60, 160, 120, 76, RED, 8)])
+    p.fl([rect(60, 180, 120, 10, WHITE)] + [rect(66 + k * 24, 190, 12, 40, WHITE) for k in range(5)])
+    draw_item_at(p, 300, 120, 130, 70)
+    draw_item_at(p, 303, 890, 160, 100)
+
+
+@shop(24, "#F2D6A2", "#FFFBF2", "plain", "#C9A27E", "planks", (ORANGE, SKY), "#E0761A", (308, 309))
+def shop_art(p):
+    # paintings on the wall, easels, a plaster bust on a plinth, paint splats
+    for x, y, w, h, inner in [(60, 104, 110, 80, SKY), (190, 110, 70, 90, "#FFB3CC"), (280, 104, 120, 70, "#C8F0A0"), (420, 110, 80, 80, LEMON)]:
+        picture(p, x, y, w, h, WOOD, inner)
+        p.fl([circ(x + w * 0.35, y + h * 0.45, min(w, h) * 0.18, [RED, BLUE, PURPLE, ORANGE][x % 4])])
+    draw_item_at(p, 309, 580, 170, 130)
+    draw_item_at(p, 311, 700, 150, 70)
+    p.bg([rect(790, 176, 80, 60, WHITE, 4)])
+    draw_item_at(p, 310, 830, 134, 80)
+    for x, y, c in [(120, 222, RED), (300, 226, BLUE), (460, 220, GOLD), (920, 224, GREEN)]:
+        p.fl([ell(x, y, 20, 7, c, op=0.8), circ(x + 24, y - 4, 4, c, op=0.8)])
+    draw_item_at(p, 308, 920, 150, 60)
+
+
+@shop(25, "#8EC9E8", "#E4F4FF", "tiles", "#B8C4D9", "tiles", (BLUE, WHITE), "#2A8FD4", (316, 319))
+def shop_weather(p):
+    # a big weather-map screen, instrument panels, a radar dish in the window, a globe
+    screen(p, 60, 100, 330, 130, DARK, light(SKY, 0.35))
+    p.fl([path("M90,200 Q120,150 170,170 Q200,120 260,140 Q320,130 360,190 L360,212 L90,212 Z", GRASS)])
+    p.bg([ell(160, 140, 30, 14, WHITE), ell(300, 130, 30, 14, WHITE)], w=3)
+    p.fl([poly(bolt_pts(300, 160, 18), BULB), circ(170, 180, 12, GOLD)])
+    p.fl([line("M150,150 l-4,14 M166,150 l-4,14 M182,150 l-4,14", BLUE, 3)])
+    for k in range(3):
+        x = 430 + k * 80
+        p.bg([rect(x, 150, 66, 86, SILVER, 6)], w=3)
+        p.fl([circ(x + 33, 178, 20, WHITE), seg(x + 33, 178, x + 33 + 14 * math.cos(k), 178 - 14 * math.sin(k + 1), RED, 3), rect(x + 12, 206, 42, 12, "#7CF0A0", 3)])
+    window(p, 690, 100, 150, 110, WHITE, clouds=True, mullions=0)
+    p.bg([path("M730,180 A40,40 0 0 1 800,130 Z", WHITE), seg(760, 160, 776, 146, STEEL, 3)], w=3)
+    draw_item_at(p, 317, 900, 170, 80)
+
+
+@shop(26, "#C9805A", "#FFE7D0", "bricks", "#8C5A3C", "planks", (ORANGE, RED), "#B83A2A", (324, 326))
+def shop_skewer(p):
+    # a long charcoal grill with smoke and a hood, hanging lanterns, low tables with stools
+    p.bg([path("M60,100 L420,100 L390,140 L90,140 Z", STEEL)], w=4)
+    p.fl(steam([130, 200, 270, 340], 190, 46, op=0.7))
+    draw_item_at(p, 325, 160, 200, 110)
+    draw_item_at(p, 325, 300, 200, 110)
+    for x in (520, 760):
+        table(p, x, 236, 150, WOOD, 40)
+        draw_item_at(p, 324, x - 30, 176, 44)
+        draw_item_at(p, 326, x + 30, 176, 44)
+        stool(p, x - 90, 280, WOOD_S, ORANGE)
+        stool(p, x + 90, 280, WOOD_S, ORANGE)
+    for x in (520, 640, 760, 880):
+        draw_item_at(p, 127, x, 112, 40)
+
+
+@shop(27, "#C08AD9", "#2E1F4A", "stars", "#3E2B66", "checker", (PINK, PURPLE), "#FF6FA0", (332, 334))
+def shop_karaoke(p):
+    # a lit stage with a screen, speakers, the disco ball and a sofa
+    p.fl([poly([(500, WALL_T), (420, 236), (620, 236)], BULB, op=0.2), poly([(300, WALL_T), (230, 236), (400, 236)], PINK, op=0.18)])
+    screen(p, 340, 110, 260, 100)
+    p.fl([line([(370, 150), (430, 150)], WHITE, 5), line([(370, 170), (560, 170)], "#FF9DB0", 5), circ(520, 140, 14, GOLD, op=0.9)])
+    for x in (250, 640):
+        p.bg([rect(x, 140, 60, 96, DARK, 8)], w=3)
+        p.fl([circ(x + 30, 170, 16, CHAR), circ(x + 30, 170, 7, STEEL), circ(x + 30, 214, 10, CHAR)])
+    p.bg([rect(330, 214, 280, 22, PURPLE, 4)], w=3)
+    p.fl([seg(120, WALL_T, 120, 96, STEEL, 3)])
+    draw_item_at(p, 334, 120, 130, 70)
+    p.bg([rect(740, 186, 200, 50, PINK, 14), rect(750, 150, 180, 50, PINK, 16)])
+    draw_item_at(p, 332, 80, 200, 50)
+    draw_item_at(p, 333, 180, 200, 60)
+
+
+@shop(28, "#A89880", "#EDE3CF", "stripes", "#7A5A44", "planks", (BROWN, BEIGE), "#6E4229", (341, 343))
+def shop_detective(p):
+    # a cork board with photos and red string, a desk with a green lamp, a filing cabinet, blinds
+    p.bg([rect(60, 104, 260, 120, "#C98B55", 6)])
+    pins = [(100, 130), (190, 124), (280, 140), (130, 190), (240, 196)]
+    for x, y in pins:
+        p.bg([rect(x - 22, y - 14, 44, 34, WHITE, 2)], w=2)
+        p.fl([circ(x, y, 8, GREY)])
+    p.fl([line([pins[0], pins[1], pins[2], pins[4], pins[3], pins[0]], RED, 3)] + [circ(x, y - 14, 4, RED) for x, y in pins])
+    window(p, 360, 100, 170, 110, WOOD, sky="#FFE7A8", clouds=False, mullions=0)
+    p.fl([rect(368, y, 154, 6, "#D2B684") for y in range(110, 206, 12)])
+    table(p, 640, 236, 240, BROWN, 56)
+    p.bg([seg(600, 170, 590, 130, STEEL, 4), path("M570,134 L612,128 L606,112 L578,116 Z", GREEN)], w=3)
+    p.fl([circ(590, 150, 20, BULB, op=0.25)])
+    draw_item_at(p, 342, 690, 150, 50)
+    draw_item_at(p, 340, 740, 156, 40)
+    p.bg([rect(820, 110, 110, 126, STEEL, 6)])
+    p.fl([rect(830, 122 + k * 38, 90, 30, SILVER, 3) for k in range(3)] + [rect(862, 132 + k * 38, 26, 6, STEEL_S, 3) for k in range(3)])
+
+
+@shop(29, "#6FC3E0", "#1F5A8A", "waves", "#2A6A9A", "tiles", (BLUE, TEAL), "#25A99B", (348, 351))
+def shop_aquarium(p):
+    # big tanks of water with fish, coral and bubbles
+    for x0, x1 in ((50, 470), (530, 950)):
+        p.bg([rect(x0, 100, x1 - x0, 136, DARK, 8)])
+        p.fl([rect(x0 + 10, 108, x1 - x0 - 20, 120, "#5CC8F0"), rect(x0 + 10, 108, x1 - x0 - 20, 16, "#8FDFFF"),
+              ell((x0 + x1) / 2.0, 228, (x1 - x0) / 2.0 - 10, 12, BEIGE)])
+        for k in range(4):
+            cx = x0 + 50 + k * 100
+            p.bg([path("M%s,228 Q%s,190 %s,170 Q%s,196 %s,228 Z" % (n(cx - 14), n(cx - 20), n(cx - 8), n(cx + 4), n(cx + 12)), [PINK, SALMON, PURPLE, GOLD][k])], w=2)
+        p.fl([circ(x0 + 60 + k * 70, 140 + (k * 23) % 50, 5, WHITE, op=0.8) for k in range(6)])
+    draw_item_at(p, 348, 200, 150, 60)
+    draw_item_at(p, 348, 330, 190, 46)
+    draw_item_at(p, 351, 650, 150, 70)
+    draw_item_at(p, 350, 830, 180, 70)
+    draw_item_at(p, 349, 740, 214, 36)
+
+
+@shop(30, "#5A5F9A", "#1B1F44", "stars", "#34386A", "tiles", (NAVY, WHITE), "#5BB8FF", (356, 601))
+def shop_space(p):
+    # planets on the starry wall, a rocket model, the moon rover, a control desk
+    for x, y, r, c in [(120, 140, 34, "#FF9470"), (260, 120, 20, "#7FD16B"), (380, 150, 26, "#C9A3FF")]:
+        p.bg([circ(x, y, r, c)], w=3)
+        p.fl([circ(x - r * 0.3, y - r * 0.2, r * 0.25, shade(c, 0.85))])
+    p.fl([line(arcp(120, 140, 52, 160, 380), GOLD, 5, op=0.9)])
+    draw_item_at(p, 601, 520, 160, 150)
+    draw_item_at(p, 357, 680, 196, 90)
+    p.bg([rect(770, 180, 180, 56, SILVER, 8), rect(780, 120, 160, 60, DARK, 8)])
+    p.fl([rect(790, 130, 140, 40, "#2D3A6E", 4), circ(820, 150, 12, GREEN, op=0.8), line([(850, 160), (880, 140), (910, 150)], "#7CF0FF", 3),
+          circ(800, 200, 6, RED), circ(825, 200, 6, GOLD), circ(850, 200, 6, GREEN), rect(880, 194, 50, 12, STEEL, 4)])
+
+
+@shop(31, "#7D7489", "#3A3344", "bricks", "#4A4458", "planks", (DARK, "#FF5252"), "#FF5252", (364, 366))
+def shop_escape(p):
+    # a dim room: the secret bookshelf ajar, a locked chest, a countdown on the wall, a bare bulb
+    draw_item_at(p, 367, 130, 170, 140)
+    p.bg([rect(230, 110, 90, 126, "#5A3A2A", 6)])
+    p.fl([rect(236, 116, 8, 120, "#FFE066", op=0.8)])
+    draw_item_at(p, 366, 440, 140, 90)
+    p.fl([seg(600, WALL_T, 600, 116, STEEL, 3), circ(600, 126, 12, BULB), circ(600, 130, 60, BULB, op=0.12)])
+    draw_item_at(p, 2, 620, 200, 70)
+    draw_item_at(p, 364, 740, 196, 70)
+    p.bg([rect(820, 104, 120, 90, "#5A4E6E", 4)])
+    p.fl([line("M840,130 L870,170 L900,120 L920,160", GOLD, 3), circ(840, 130, 5, RED), circ(900, 120, 5, RED)])
+    draw_item_at(p, 365, 880, 214, 40)
+
+
+@shop(32, "#FFC070", "#FFFBEE", "dots", "#8FB8E8", "checker", (ORANGE, BLUE), "#E0761A", (372, 375))
+def shop_comic(p):
+    # racks of comics, posters with bursts, a glass case of figures
+    for x in (60, 200):
+        p.bg([rect(x, 104, 120, 132, WOOD, 6)], w=3)
+        for row in range(3):
+            for k in range(3):
+                c = [RED, BLUE, GREEN, GOLD, PINK, PURPLE][(row + k + x // 100) % 6]
+                p.bg([rect(x + 8 + k * 38, 112 + row * 40, 32, 36, c, 2)], w=2)
+                p.fl([rect(x + 12 + k * 38, 116 + row * 40, 24, 12, WHITE, 1, op=0.8)])
+    for x, c in [(380, GOLD), (500, SKY)]:
+        p.bg([rect(x, 104, 100, 120, c, 4)], w=3)
+        p.fl([poly(star_pts(x + 50, 164, 40, 24, 10), RED), poly(star_pts(x + 50, 164, 24, 14, 8), WHITE)])
+    p.bg([rect(650, 110, 170, 126, light(SKY, 0.5), 6)], w=4)
+    p.fl([rect(656, 172, 158, 6, SILVER_S)])
+    draw_item_at(p, 373, 700, 148, 50)
+    draw_item_at(p, 375, 770, 148, 56)
+    draw_item_at(p, 374, 735, 210, 50)
+    draw_item_at(p, 372, 890, 170, 90)
+
+
+@shop(33, "#F2B8D0", "#FFF5FA", "diamonds", "#F3DCE8", "carpet", (PINK, CREAM), "#E04C80", (380, 383))
+def shop_perfume(p):
+    # glass shelves of bottles, a round display table, a big arched mirror
+    for x in (60, 250):
+        tops = shelf(p, x, 104, 170, 132, WHITE, 3)
+        for i, y in enumerate(tops):
+            goods(p, x + 10, x + 160, y, "bottles", [[PINK, LILAC, MINT], [GOLD, "#FFB3CC", SKY], [PURPLE, PINK, LEMON]][i], step=24, h=20)
+    p.bg([path("M470,236 L470,140 Q470,100 530,100 Q590,100 590,140 L590,236 Z", GOLD)], w=4)
+    p.fl([path("M482,228 L482,142 Q482,112 530,112 Q578,112 578,142 L578,228 Z", light(SKY, 0.55)), line([(500, 140), (516, 124)], WHITE, 6, op=0.8)])
+    table(p, 760, 236, 240, WHITE, 50, cloth="#FFD6E4")
+    draw_item_at(p, 380, 700, 150, 56)
+    draw_item_at(p, 382, 770, 156, 46)
+    draw_item_at(p, 383, 840, 146, 64)
+    p.fl([line(wave_d(700, 110, 30), PINK, 4, op=0.6), line(wave_d(840, 104, 30), PURPLE, 4, op=0.6)])
+
+
+@shop(34, "#E8D08A", "#2E2A48", "diamonds", "#3E3A5E", "carpet", (GOLD, "#3E3A5E"), "#E5A21F", (388, 391))
+def shop_jewellery(p):
+    # lit glass counters with rings and necklaces, a tiara on a velvet bust, spotlights
+    for x in (80, 300, 520):
+        p.fl([poly([(x + 80, WALL_T), (x + 30, 236), (x + 130, 236)], BULB, op=0.12)])
+        p.bg([rect(x, 166, 160, 70, WOOD, 6)], w=3)
+        p.bg([rect(x - 6, 130, 172, 40, light(SKY, 0.5), 4)], w=3)
+        p.fl([rect(x, 158, 160, 8, "#4A3A6E")])
+    draw_item_at(p, 388, 130, 144, 40)
+    draw_item_at(p, 390, 200, 148, 40)
+    draw_item_at(p, 389, 380, 146, 44)
+    draw_item_at(p, 388, 440, 146, 34)
+    draw_item_at(p, 390, 600, 148, 40)
+    draw_item_at(p, 389, 660, 146, 40)
+    p.bg([rect(800, 190, 120, 46, "#4A3A6E", 6), path("M820,190 Q820,130 860,128 Q900,130 900,190 Z", RED)], w=3)
+    draw_item_at(p, 391, 860, 120, 70)
+    p.fl([sparkle(760, 110, 9), sparkle(950, 140, 7), sparkle(280, 110, 7), sparkle(500, 104, 8)])
+
+
+@shop(35, "#9AB0C8", "#E8EEF5", "tiles", "#B8C4D9", "checker", (STEEL, "#3FCFC0"), "#25A99B", (397, 399))
+def shop_robot_lab(p):
+    # server racks with blinking lights, a workbench with a robot arm, a big circuit wall, a robot on a charger
+    for x in (60, 150):
+        p.bg([rect(x, 104, 76, 132, DARK, 6)], w=3)
+        for k in range(6):
+            p.fl([rect(x + 8, 112 + k * 20, 60, 14, CHAR, 3), circ(x + 16, 119 + k * 20, 3, [GREEN, RED, GOLD][k % 3]), seg(x + 28, 119 + k * 20, x + 60, 119 + k * 20, STEEL, 2)])
+    p.bg([rect(260, 104, 230, 110, GREEN, 6)], w=4)
+    p.fl([line([(280, 130), (330, 130), (350, 150), (420, 150)], GOLD, 4), line([(280, 190), (360, 190), (380, 170), (470, 170)], GOLD, 4),
+          rect(400, 120, 50, 40, DARK, 4), rect(300, 160, 30, 20, DARK, 3)] + [circ(x, y, 5, GOLD) for x, y in ((280, 130), (280, 190), (470, 170), (420, 150))])
+    table(p, 640, 236, 220, STEEL, 44)
+    draw_item_at(p, 397, 610, 140, 90)
+    draw_item_at(p, 398, 700, 170, 44)
+    p.bg([rect(800, 210, 130, 26, STEEL, 6)], w=3)
+    p.fl([rect(830, 216, 70, 8, "#7CF0A0", 3)])
+    draw_item_at(p, 399, 866, 150, 100)
+
+
+@shop(36, "#F5E6C8", "#FFFFFF", "plain", "#E8D8C0", "carpet", (GOLD, WHITE), "#C98B55", (404, 407))
+def shop_sky_restaurant(p):
+    # floor-to-ceiling windows full of sky and clouds, tables with candles, a chandelier
+    for x in (50, 360, 670):
+        window(p, x, 96, 280, 124, WHITE, sky="#BFE8FF", mullions=2)
+    p.fl([ell(200, 210, 60, 16, WHITE, op=0.9), ell(820, 200, 70, 18, WHITE, op=0.9), ell(520, 214, 50, 12, WHITE, op=0.9)])
+    p.fl([seg(500, WALL_T, 500, 96, GOLD_S, 3)])
+    p.bg([path("M460,96 L540,96 L520,116 L480,116 Z", GOLD)], w=3)
+    p.fl([circ(x, 120, 5, BULB) for x in (470, 490, 510, 530)])
+    for x in (200, 500, 800):
+        table(p, x, 236, 150, WHITE, 46, cloth=WHITE)
+        draw_item_at(p, 405, x - 30, 162, 36)
+        draw_item_at(p, 406, x + 24, 166, 40)
+        p.bg([rect(x - 4, 150, 8, 20, WHITE, 2)], w=2)
+        p.fl([path("M%s,150 Q%s,142 %s,136 Q%s,142 %s,150 Z" % (n(x - 4), n(x - 6), n(x), n(x + 6), n(x + 4)), ORANGE)])
+
+
+# ---------------------------------------------------------------------------------------------
+# The rest of the resort: street level, roof, planks, plates, clouds, decorations, birds,
+# chests, bubbles and buttons.
+
+def street_level():
+    """1080x560: the lobby floor of the building (x 40..1040, y 0..300, same cut-away as a shop
+    floor) over the sidewalk (y 300..430) and a strip of road (y 448..560)."""
+    p = Pic(1080, 560)
+    # road and kerb
+    p.fl([rect(0, 430, 1080, 130, "#7E7A8C"), rect(0, 430, 1080, 18, "#B8B3C7"), rect(0, 446, 1080, 6, "#948EA6")])
+    p.fl([rect(x, 500, 70, 10, WHITE, 5, op=0.8) for x in range(30, 1080, 140)])
+    # sidewalk with paving
+    p.fl([rect(0, 296, 1080, 136, "#E9DFCF")])
+    p.fl([seg(0, y, 1080, y, "#D6C8B2", 3) for y in (340, 386)] + [seg(x + (30 if (k % 2) else 0), 300, x + (30 if (k % 2) else 0), 432, "#D6C8B2", 3)
+                                                                 for k, x in enumerate(range(40, 1080, 120))])
+    for x in (70, 1010):
+        p.bg([rect(x - 46, 380, 92, 40, WOOD, 8)], w=4)
+        p.bg([circ(x - 22, 372, 22, GRASS), circ(x + 18, 368, 26, GRASS), circ(x, 356, 24, GRASS)], w=4)
+    # the lobby
+    p.push("translate(40,0)")
+    floor_base(p, "#D9C8B0", "#FFF6E8", "panels", "#C9B8A0", "tiles")
+    window(p, 60, 100, 250, 120, WHITE, mullions=2)
+    window(p, 690, 100, 250, 120, WHITE, mullions=2)
+    p.bg([rect(380, 92, 240, 144, STEEL, 8)], w=4)
+    p.fl([rect(392, 104, 104, 132, light(SKY, 0.4), 3), rect(504, 104, 104, 132, light(SKY, 0.4), 3), rect(480, 160, 10, 30, SILVER, 4), rect(510, 160, 10, 30, SILVER, 4),
+          line([(404, 130), (420, 116)], WHITE, 6, op=0.7), line([(516, 130), (532, 116)], WHITE, 6, op=0.7)])
+    p.bg([path("M350,92 L650,92 L630,70 L370,70 Z", RED)], w=4)
+    plant(p, 345, 236, 1.1, WOOD)
+    plant(p, 655, 236, 1.1, WOOD)
+    awning(p, "#5BB8FF", WHITE, x0=IN_L, x1=340)
+    awning(p, "#5BB8FF", WHITE, x0=660, x1=IN_R)
+    floor_sign(p, "#D9C8B0", GOLD, (26, 510))
+    p.pop()
+    # doorstep
+    p.bg([rect(400, 280, 280, 22, SILVER, 6)], w=4)
+    return p
+
+
+def rooftop():
+    """1080x400: the roof deck. Transparent sky above; the parapet (y 350..400) sits on the top plank."""
+    p = Pic(1080, 400)
+    deck, deck_s = "#C9C2D6", "#ADA5BD"
+    # water tower (right) and stair hut (left)
+    p.bg([rect(850, 170, 12, 150, BROWN, 3), rect(980, 170, 12, 150, BROWN, 3), rect(830, 250, 180, 10, BROWN, 3)], w=3)
+    p.bg([rect(836, 80, 168, 110, WOOD, 20), path("M826,86 L920,34 L1014,86 Z", RED)], w=4)
+    p.fl([rect(840, 110 + k * 24, 160, 5, WOOD_S) for k in range(3)])
+    p.bg([rect(70, 200, 200, 130, "#E8D8C0", 6), path("M56,204 L170,160 L284,204 Z", STEEL)], w=4)
+    p.bg([rect(140, 240, 64, 90, "#8C5A3C", 6)], w=3)
+    p.fl([circ(192, 290, 5, GOLD)])
+    # AC units
+    for x in (330, 440):
+        p.bg([rect(x, 276, 90, 60, SILVER, 8)], w=4)
+        p.fl([circ(x + 45, 306, 20, SILVER_S), seg(x + 30, 306, x + 60, 306, STEEL, 4), seg(x + 45, 291, x + 45, 321, STEEL, 4)])
+    # deck and parapet with a railing
+    p.fl([rect(0, 326, 1080, 30, deck)])
+    p.fl([seg(x, 326, x, 356, deck_s, 3) for x in range(60, 1080, 120)])
+    p.bg([rect(4, 350, 1072, 46, "#B8A58C", 6)], w=4)
+    p.fl([rect(10, 356, 1060, 8, "#D2C2A8", 4)])
+    p.fl([seg(x, 300, x, 352, STEEL, 5) for x in range(24, 1080, 66)] + [rect(8, 294, 1064, 10, STEEL, 5)])
+    p.fl([line([(20, 300), (60, 298)], WHITE, 4, op=0.5)])
+    return p
+
+
+def plank(gold=False):
+    """1080x40 floor slab between floors; its top edge (y 6) is where the birds stand."""
+    p = Pic(1080, 40)
+    base = "#D2C2A8" if not gold else "#E8C77A"
+    p.bg([rect(3, 6, 1074, 30, base, 8)], w=4)
+    p.fl([rect(10, 12, 1060, 6, light(base, 0.35), 3), rect(10, 28, 1060, 4, shade(base, 0.88), 2)])
+    p.fl([seg(x, 18, x, 30, shade(base, 0.88), 3) for x in range(90, 1080, 180)])
+    if gold:
+        p.fl([rect(10, 20, 1060, 5, GOLD, 2)])
+        p.fl([circ(x, 22, 5, BULB) for x in range(60, 1080, 120)])
+        p.fl([circ(x, 22, 10, BULB, op=0.3) for x in range(60, 1080, 120)])
+    return p
+
+
+def plate(variant, look):
+    """Door plates. variant 1: wide plaque on two chains (200x120); variant 2: round medallion
+    (150x150). look: gold (level done), silver (not done yet) or closed (the floor is not open)."""
+    face, rim = {"gold": (GOLD, GOLD_S), "silver": (SILVER, SILVER_S), "closed": (GREY, GREY_S)}[look]
+    if variant == 1:
+        p = Pic(200, 120)
+        p.ol([seg(50, 4, 40, 30, STEEL, 4), seg(150, 4, 160, 30, STEEL, 4)], w=3)
+        p.ol([rect(8, 34, 184, 80, rim, 22)])
+        p.ol([rect(8, 26, 184, 80, face, 22)])
+        p.fl([rect(20, 38, 160, 56, light(face, 0.35), 14, op=0.6)])
+        cx, cy = 100, 66
+    else:
+        p = Pic(150, 150)
+        p.ol([circ(75, 82, 64, rim)])
+        p.ol([circ(75, 75, 64, face)])
+        p.fl([circ(75, 75, 50, light(face, 0.35), op=0.6)])
+        cx, cy = 75, 75
+    if look == "closed":
+        p.push("translate(%s,%s) scale(0.55)" % (n(cx), n(cy - 4)))
+        p.ol([line("M-18,-4 L-18,-20 A18,18 0 0 1 18,-20 L18,-4", "#D9D4E6", 11), rect(-30, -6, 60, 46, GOLD, 10)])
+        p.fl([circ(0, 12, 6, INK), rect(-3, 12, 6, 14, INK, 3)])
+        p.pop()
+    else:
+        # a little shop door with a star over it: "this floor's level"
+        p.ol([rect(cx - 18, cy - 26, 36, 50, WOOD, 8)], w=4)
+        p.fl([rect(cx - 11, cy - 19, 22, 18, light(SKY, 0.3), 4), circ(cx + 10, cy + 6, 3, GOLD)])
+        p.ol([star(cx - 40, cy, 14, WHITE if look == "gold" else CREAM), star(cx + 40, cy, 14, WHITE if look == "gold" else CREAM)], w=4)
+    p.hl([(cx - 60 if variant == 1 else cx - 40, cy - 28 if variant == 1 else cy - 36), (cx - 36 if variant == 1 else cx - 22, cy - 32 if variant == 1 else cy - 48)], w=6)
+    return p
+
+
+def hand_pointer():
+    """110x130: the tap hint hand (a white glove pointing down; fingertip at about 55,122),
+    shown on a plate whose level is still waiting."""
+    p = Pic(110, 130)
+    p.ol([rect(30, 8, 52, 18, SKY, 7)], w=5)
+    p.ol([rect(24, 22, 62, 56, WHITE, 22), ell(20, 46, 11, 18, WHITE, rot=-20), rect(44, 50, 22, 72, WHITE, 11),
+          circ(76, 72, 12, WHITE), circ(30, 72, 11, WHITE)], w=5)
+    p.fl([seg(64, 66, 64, 80, CREAM_S, 3), seg(42, 66, 42, 80, CREAM_S, 3), line([(36, 32), (52, 30)], SKY, 5, op=0.5)])
+    return p
+
+
+def cloud(w, h, bumps, tint="#DDEFFF"):
+    """Background cloud: white, outlined in a light blue-grey (not ink), flat bottom."""
+    p = Pic(w, h)
+    edge = "#C9DDF0"
+    shapes = [circ(x, y, r, WHITE) for x, y, r in bumps] + [rect(bumps[0][0], h - 8 - 2 * min(r for _, _, r in bumps) * 0.8,
+                                                                 bumps[-1][0] - bumps[0][0], 2 * min(r for _, _, r in bumps) * 0.8, WHITE, 30)]
+    p.ol(shapes, w=4, ink=edge)
+    p.fl([rect(bumps[0][0] + 10, h - 30, bumps[-1][0] - bumps[0][0] - 20, 16, tint, 8)])
+    return p
+
+
+def tree_round():
+    p = Pic(200, 300)
+    p.bg([rect(88, 170, 24, 124, WOOD, 8)], w=4)
+    p.bg([circ(100, 96, 80, GRASS)], w=5)
+    p.fl([circ(70, 80, 26, light(GRASS, 0.25)), circ(130, 130, 20, GRASS_S), circ(120, 70, 8, RED), circ(80, 130, 8, RED), circ(146, 96, 8, RED)])
+    return p
+
+
+def tree_pine():
+    p = Pic(160, 300)
+    p.bg([rect(70, 230, 20, 64, WOOD, 6)], w=4)
+    for y, w in ((240, 70), (176, 58), (112, 44)):
+        p.bg([poly([(80, y - 110), (80 + w, y), (80 - w, y)], GREEN)], w=5)
+    p.fl([poly([(80, 30), (100, 70), (80, 64)], light(GREEN, 0.3))])
+    return p
+
+
+def lamp_post():
+    p = Pic(80, 300)
+    p.fl([circ(40, 40, 36, BULB, op=0.3)])
+    p.bg([rect(34, 60, 12, 224, NAVY, 5), rect(20, 276, 40, 20, NAVY, 6), path("M20,60 L60,60 L52,24 L28,24 Z", BULB), path("M16,26 L40,8 L64,26 Z", NAVY)], w=4)
+    return p
+
+
+def flag(col, col2):
+    p = Pic(140, 220)
+    p.bg([rect(14, 10, 10, 206, STEEL, 5), circ(19, 10, 9, GOLD)], w=3)
+    p.bg([path("M24,22 Q70,8 130,30 Q100,50 130,72 Q70,60 24,78 Z", col)], w=4)
+    p.fl([path("M24,40 Q70,28 112,44 Q70,46 24,58 Z", col2, op=0.9)])
+    return p
+
+
+def bird_perch():
+    """A bird house on a pole with a perch stick (140x260)."""
+    p = Pic(140, 260)
+    p.bg([rect(62, 120, 16, 136, WOOD_S, 5)], w=4)
+    p.bg([rect(26, 60, 88, 70, WOOD, 8), path("M14,66 L70,16 L126,66 Z", RED)], w=4)
+    p.fl([circ(70, 88, 14, BROWN_S)])
+    p.bg([rect(40, 112, 60, 8, WOOD_S, 4)], w=3)
+    return p
+
+
+def bunting_strip():
+    p = Pic(600, 90)
+    bunting(p, 6, 594, 12, [RED, GOLD, BLUE, GREEN, PINK, ORANGE])
+    return p
+
+
+def planter():
+    p = Pic(260, 130)
+    p.bg([circ(60, 60, 34, GRASS), circ(120, 46, 40, GRASS), circ(190, 60, 34, GRASS)], w=4)
+    p.fl([circ(90, 40, 8, PINK), circ(150, 34, 8, GOLD), circ(60, 56, 7, RED), circ(200, 52, 7, PINK)])
+    p.bg([rect(14, 76, 232, 50, WOOD, 10)], w=4)
+    p.fl([rect(24, 86, 212, 6, WOOD_S, 3)])
+    return p
+
+
+def bird(blue, frame):
+    """90x80 little round bird facing left; frame 0 standing, 1 wings up, 2 wings down."""
+    body, belly, wing = (BLUE, "#BFE6FF", BLUE_S) if blue else (GOLD, "#FFF0B0", GOLD_S)
+    p = Pic(90, 80)
+    if frame == 0:
+        p.ol([seg(40, 58, 38, 72, ORANGE, 4), seg(52, 58, 54, 72, ORANGE, 4)], w=3)
+    p.ol([path("M66,40 L86,30 L84,48 Z", body), ell(46, 42, 28, 24, body), poly([(16, 36), (4, 42), (16, 46)], ORANGE)], w=4)
+    p.fl([ell(40, 50, 16, 12, belly)] + eyes(28, 34, 0, 3.2) + [ell(26, 44, 4, 2.5, BLUSH)])
+    if frame == 0:
+        p.ol([ell(56, 42, 14, 10, wing, rot=-15)], w=3)
+    elif frame == 1:
+        p.ol([path("M50,34 Q62,2 80,6 Q72,28 62,40 Z", wing)], w=3)
+    else:
+        p.ol([path("M50,46 Q62,76 80,72 Q72,52 62,40 Z", wing)], w=3)
+    return p
+
+
+def chest_big(icon, opened):
+    p = Pic(320, 320)
+    p.push("translate(160,184) scale(1.9)")
+    draw_chest(p, icon, opened)
+    p.pop()
+    return p
+
+
+def coin_bubble():
+    """220x140 white speech bubble with a coin on the left and room for the count label (x 92..200,
+    y 18..88); the tail's tip (bottom centre, 110,136) points at the floor."""
+    p = Pic(220, 140)
+    p.fl([rect(8, 14, 204, 86, INK, 43, op=0.25)])
+    p.ol([rect(8, 8, 204, 86, WHITE, 43), poly([(92, 88), (128, 88), (110, 128)], WHITE)], w=5)
+    p.push("translate(52,51) scale(0.72)")
+    p.ol(coin_shapes(0, 0, 44), w=6)
+    p.fl(coin_face(0, 0, 44))
+    p.pop()
+    return p
+
+
+def round_button(face, face_s, icon_fn, size=160):
+    p = Pic(size, size)
+    c = size / 2.0
+    r = size / 2.0 - 14
+    p.ol([circ(c, c + 8, r, face_s)])
+    p.ol([circ(c, c - 3, r, face)])
+    p.fl([line(arcp(c, c - 3, r - 16, 200, 250), WHITE, 9, op=0.5)])
+    p.push("translate(%s,%s)" % (n(c), n(c - 3)))
+    icon_fn(p)
+    p.pop()
+    return p
+
+
+def icon_building(p):
+    p.ol([rect(-30, -40, 44, 82, WHITE, 6), rect(12, -12, 26, 54, WHITE, 5), poly([(-34, -40), (-8, -58), (18, -40)], WHITE)])
+    p.fl([rect(-22, y, 10, 10, SKY_S, 2) for y in (-30, -12, 6)] + [rect(-4, y, 10, 10, SKY_S, 2) for y in (-30, -12, 6)] +
+         [rect(18, -2, 14, 8, SKY_S, 2), rect(18, 14, 14, 8, SKY_S, 2), rect(-14, 24, 14, 18, ORANGE, 3)])
+
+
+def icon_coins(p):
+    p.ol([ell(0, 30, 38, 12, GOLD_S), rect(-38, 14, 76, 16, GOLD_S), ell(0, 14, 38, 12, GOLD), rect(-30, -6, 60, 14, GOLD_S), ell(0, -6, 30, 10, GOLD)], w=5)
+    p.ol([circ(16, -30, 22, GOLD)], w=5)
+    p.fl([star(16, -30, 11, WHITE), ell(0, 14, 28, 7, "#FFD866"), ell(0, -6, 22, 6, "#FFD866")])
+
+
+def wide_button(face, face_s, icon_fn, w=360, h=140):
+    """Wide button, icon on the left (centre x 70), room for a label at x 130..330."""
+    p = Pic(w, h)
+    p.ol([rect(6, 22, w - 12, h - 30, face_s, 42)])
+    p.ol([rect(6, 8, w - 12, h - 30, face, 42)])
+    p.fl([line([(40, 26), (110, 26)], WHITE, 9, op=0.5)])
+    p.push("translate(72,63)")
+    icon_fn(p)
+    p.pop()
+    return p
+
+
+def icon_hammer(p):
+    p.ol([seg(-22, 30, 14, -12, WOOD, 12), rect(-6, -40, 44, 24, WHITE, 6, rot=40)])
+    p.fl([rect(4, -30, 20, 6, SILVER_S, 3, rot=40)])
+    p.fl([sparkle(-26, -22, 9, WHITE), sparkle(30, 22, 7, WHITE)])
+
+
+def build_effect():
+    """300x260: dust cloud with a hammer, a wrench and flying bits (the construction effect)."""
+    p = Pic(300, 260)
+    p.ol([circ(90, 170, 50, "#EDE6F2"), circ(150, 150, 62, "#EDE6F2"), circ(215, 172, 48, "#EDE6F2"), rect(50, 170, 210, 66, "#EDE6F2", 33)], w=4, ink="#C9C0D6")
+    p.fl([circ(120, 190, 14, WHITE, op=0.8), circ(190, 200, 10, WHITE, op=0.8)])
+    p.push("translate(110,96) rotate(-30)")
+    p.ol([seg(0, 40, 0, -20, WOOD, 12), rect(-26, -40, 52, 24, STEEL, 6)], w=5)
+    p.pop()
+    p.push("translate(196,96) rotate(35)")
+    p.ol([rect(-7, -20, 14, 64, SILVER, 6), path(ring_d(0, -30, 18, 9), SILVER)], w=5)
+    p.pop()
+    p.fl([star(50, 80, 12, GOLD), star(250, 70, 10, GOLD), sparkle(150, 40, 12, GOLD), sparkle(270, 140, 8, WHITE)])
+    p.ol([rect(36, 120, 14, 10, WOOD, 2, rot=30), rect(252, 120, 14, 10, WOOD, 2, rot=-20)], w=3)
+    return p
+
+
+def sky_backdrop():
+    """1080x1920 resort backdrop: flat sky bands, a few distant clouds, far hills and roofs at the bottom."""
+    p = Pic(1080, 1920)
+    bands = ["#8FD6FF", "#9EDCFF", "#ACE2FF", "#BBE8FF", "#C9EEFF", "#D8F3FF"]
+    for i, c in enumerate(bands):
+        p.fl([rect(0, i * 320, 1080, 322, c)])
+    for x, y, s in ((160, 300, 1.0), (860, 520, 0.8), (300, 980, 0.7), (900, 1200, 0.9)):
+        p.fl([ell(x, y, 110 * s, 26 * s, WHITE, op=0.7), ell(x + 40 * s, y - 20 * s, 60 * s, 30 * s, WHITE, op=0.7)])
+    p.fl([path("M0,1700 Q180,1600 360,1680 Q560,1580 760,1670 Q920,1610 1080,1660 L1080,1920 L0,1920 Z", "#A9DDB0")])
+    for k, x in enumerate(range(0, 1080, 90)):
+        h = 60 + (k * 37) % 70
+        p.fl([rect(x + 6, 1800 - h, 74, h + 120, ["#C6D6EA", "#D4DDF0", "#BFD0E6"][k % 3], 6)])
+        p.fl([rect(x + 18, 1800 - h + 16 + j * 26, 14, 12, "#E6EEF8", 2) for j in range(int(h // 26))])
+    p.fl([rect(0, 1860, 1080, 60, "#8CCB96")])
+    return p
+
+
+# bank decoration (floor 9): a round plaque that fills in when the floor opens; no text
+def bank_plaque(china):
+    p = Pic(300, 120)
+    face = RED if china else NAVY
+    p.ol([rect(8, 16, 284, 96, shade(face, 0.85), 30)])
+    p.ol([rect(8, 8, 284, 96, face, 30)])
+    p.push("translate(60,56) scale(0.8)")
+    p.ol(coin_shapes(0, 0, 40), w=6)
+    p.fl(coin_face(0, 0, 40))
+    p.pop()
+    p.fl([rect(110, 36, 160, 12, GOLD, 6), rect(110, 62, 120, 12, GOLD, 6, op=0.8)])
+    p.push("translate(246,68) scale(0.55)")
+    p.fl([poly([(-40, -10), (0, -40), (40, -10)], GOLD), rect(-34, -8, 68, 6, GOLD)] + [rect(x - 4, -2, 8, 30, GOLD) for x in (-24, -8, 8, 24)] + [rect(-38, 28, 76, 8, GOLD)])
+    p.pop()
+    return p
+
+
+def stock_line():
+    """600x200: the rising stock line that fills in over the brokerage (fill from left to right)."""
+    p = Pic(600, 200)
+    pts = [(20, 170), (90, 130), (150, 150), (230, 90), (300, 110), (380, 60), (450, 80), (540, 28)]
+    p.fl([line(pts, GREEN, 28, op=0.25)])
+    p.ol([line(pts, GREEN, 12), poly([(530, 6), (590, 18), (556, 60)], GREEN)], w=5)
+    p.fl([circ(x, y, 7, WHITE) for x, y in pts[1:-1]])
+    return p
+
+
+def meteor(k):
+    s = [100, 80, 60][k]
+    p = Pic(s, s)
+    c = s / 2.0
+    pts = [(c + (s * 0.42) * math.cos(math.radians(a)) * (1 - 0.12 * ((i * 3) % 4) / 3.0), c + (s * 0.42) * math.sin(math.radians(a)) * (1 - 0.12 * ((i * 5) % 4) / 3.0))
+           for i, a in enumerate(range(0, 360, 45))]
+    p.ol([poly(pts, ["#9C8670", "#8C7A90", "#A08C74"][k])], w=4)
+    p.fl([circ(c - s * 0.12, c - s * 0.1, s * 0.1, shade(["#9C8670", "#8C7A90", "#A08C74"][k], 0.8)), circ(c + s * 0.14, c + s * 0.12, s * 0.07, shade(["#9C8670", "#8C7A90", "#A08C74"][k], 0.8))])
+    return p
+
+
+def lightning():
+    p = Pic(140, 240)
+    p.fl([poly(bolt_pts(70, 120, 118), BULB, op=0.3)])
+    p.ol([poly(bolt_pts(70, 120, 100), BULB)], w=6)
+    p.fl([line([(66, 40), (50, 100)], WHITE, 6, op=0.7)])
+    return p
+
+
+def rocket_flame():
+    p = Pic(90, 150)
+    p.ol([path("M10,6 L80,6 Q80,70 45,144 Q10,70 10,6 Z", ORANGE)], w=5)
+    p.fl([path("M24,6 L66,6 Q64,56 45,104 Q26,56 24,6 Z", BULB), path("M34,6 L56,6 Q54,36 45,66 Q36,36 34,6 Z", WHITE, op=0.8)])
+    return p
+
+
+def rainbow():
+    p = Pic(600, 320)
+    cols = [RED, ORANGE, GOLD, GREEN, BLUE, PURPLE]
+    for i, c in enumerate(cols):
+        r = 280 - i * 26
+        p.fl([line(arcp(300, 310, r, 180, 360), c, 26)])
+    p.fl([ell(60, 300, 60, 22, WHITE), ell(540, 300, 60, 22, WHITE)])
+    return p
+
+
+def whale_spout():
+    p = Pic(180, 160)
+    p.ol([line("M90,150 Q90,70 90,60", SKY, 12), line("M90,64 Q60,20 24,30", SKY, 10), line("M90,64 Q120,20 156,30", SKY, 10)], w=4)
+    p.ol([circ(24, 30, 12, WHITE), circ(156, 30, 12, WHITE), circ(90, 40, 14, WHITE)], w=4)
+    return p
+
+
+# ---------------------------------------------------------------------------------------------
+
+CHEST_NAMES = {1: "silver", 2: "gold", 3: "crystal"}
+
+
+def item_pic(icon, opened=False):
+    p = Pic(160, 160)
+    if opened:
+        # the open look rises higher (lid, light and coins), so it is drawn a little smaller
+        p.push("translate(80,90) scale(0.86)")
+        draw_chest(p, icon, True)
+    else:
+        p.push("translate(80,80)")
+        ITEMS[icon](p, icon)
+    p.pop()
+    return p
+
+
+def overlay_only():
+    p = Pic(FW, FH)
+    p.fl([rect(IN_L, WALL_T, IN_R - IN_L, FLOOR_B - WALL_T, "#3E4A66", op=0.35)])
+    construction_overlay(p)
+    return p
+
+
+def table_icons():
+    import json
+    path_ = os.path.join(ROOT, "assets", "Tables", "item.json")
+    with open(path_, encoding="utf-8") as f:
+        rows = json.load(f)
+    return sorted({int(r["icon"]) for r in rows}), sorted({int(r["icon"]) for r in rows if int(r["type"]) == 4})
+
+
+def main(argv):
+    global ONLY
+    if "--only" in argv:
+        ONLY = argv[argv.index("--only") + 1]
+    icons, chest_icons = table_icons()
+    missing = [i for i in icons if i not in ITEMS]
+    if missing:
+        sys.exit("resort_art: no picture recipe for item icon(s) %s (assets/Tables/item.json)" % ", ".join(map(str, missing)))
+
+    # items
+    for icon in icons:
+        save("Texture/%d" % icon, item_pic(icon))
+    for icon in chest_icons:
+        save("Texture/%d_1" % icon, item_pic(icon, opened=True))
+    save("Texture/Dyinhang", bank_plaque(False))
+    save("Texture/DyinhangChina", bank_plaque(True))
+
+    # floors
+    for num in range(1, 37):
+        save("Resort/floor_%02d" % num, floor_pic(num))
+        save("Resort/floor_%02d_locked" % num, floor_pic(num, locked=True))
+    save("Resort/floor_mask", overlay_only())
+    save("Resort/street_level", street_level())
+    save("Resort/rooftop", rooftop())
+    save("Resort/plank", plank())
+    save("Resort/plank_done", plank(gold=True))
+    for v in (1, 2):
+        save("Resort/plate_%d_gold" % v, plate(v, "gold"))
+        save("Resort/plate_%d_silver" % v, plate(v, "silver"))
+    save("Resort/plate_closed", plate(1, "closed"))
+    save("Resort/plate_hand", hand_pointer())
+
+    # sky and decorations
+    save("Resort/bg_sky", sky_backdrop())
+    save("Resort/cloud_1", cloud(380, 170, [(70, 112, 50), (150, 78, 64), (240, 84, 58), (310, 116, 46)]))
+    save("Resort/cloud_2", cloud(280, 130, [(60, 84, 40), (130, 60, 50), (214, 86, 40)]))
+    save("Resort/cloud_3", cloud(200, 100, [(50, 64, 30), (104, 48, 38), (152, 66, 28)]))
+    save("Resort/tree_round", tree_round())
+    save("Resort/tree_pine", tree_pine())
+    save("Resort/lamp_post", lamp_post())
+    save("Resort/flag_red", flag(RED, GOLD))
+    save("Resort/flag_blue", flag(BLUE, WHITE))
+    save("Resort/bird_perch", bird_perch())
+    save("Resort/bunting", bunting_strip())
+    save("Resort/planter", planter())
+    save("Resort/deco_stock_line", stock_line())
+    for k in range(3):
+        save("Resort/deco_meteor_%d" % (k + 1), meteor(k))
+    save("Resort/deco_lightning", lightning())
+    save("Resort/deco_rocket_flame", rocket_flame())
+    save("Resort/deco_rainbow", rainbow())
+    save("Resort/deco_whale_spout", whale_spout())
+    for blue, name in ((True, "blue"), (False, "yellow")):
+        save("Resort/bird_%s_stand" % name, bird(blue, 0))
+        save("Resort/bird_%s_fly1" % name, bird(blue, 1))
+        save("Resort/bird_%s_fly2" % name, bird(blue, 2))
+
+    # chests, bubble, buttons, effect
+    for icon, name in CHEST_NAMES.items():
+        save("Resort/chest_%s" % name, chest_big(icon, False))
+        save("Resort/chest_%s_open" % name, chest_big(icon, True))
+    save("Resort/coin_bubble", coin_bubble())
+    save("Resort/btn_resort", round_button(BLUE, BLUE_S, icon_building))
+    save("Resort/btn_collect_all", round_button(GREEN, GREEN_S, icon_coins))
+    save("Resort/btn_open_floor", wide_button(GREEN, GREEN_S, icon_hammer))
+    save("Resort/effect_build", build_effect())
+    print("resort_art: wrote %d files" % len(WRITTEN))
+
+
+if __name__ == "__main__":
+    main(sys.argv[1:])
