@@ -1,0 +1,109 @@
+using System.Numerics;
+
+namespace Engine;
+
+/// <summary>
+/// Turns the primary pointer (the first touch) into presses and clicks on widgets. When it goes
+/// down, the topmost widget under it (in draw order) whose object has an enabled hit box is pressed
+/// and its listeners get press(true); when it comes up they get press(false), and a click when it came
+/// up over the same object. Uses no clock, so it works while the game is paused (time scale 0).
+/// </summary>
+/// <remarks>
+/// A widget is hit only where its hit box contains the point, inside the clip rectangle of every
+/// clipping panel above it, while it is visible (final alpha at least 0.001: a faded-out widget lets
+/// touches through, so an input blocker needs a little alpha).
+/// </remarks>
+public sealed class UIEventSystem : IFrameService
+{
+    private const float VisibleAlpha = 0.001f;
+    private readonly World _world;
+    private bool _wasDown;
+    private Vector2 _lastPosition;
+
+    public UIEventSystem(World world) => _world = world;
+
+    /// <summary>Runs after the host has set this frame's touches and before the components update.</summary>
+    public int Order => 100;
+
+    /// <summary>The object the pointer went down on, until it comes up.</summary>
+    public GameObject? pressedObject { get; private set; }
+
+    public void BeforeUpdate()
+    {
+        if (Input.touchCount > 0)
+        {
+            _lastPosition = Input.GetTouch(0);
+            if (_wasDown) return;
+            _wasDown = true;
+            pressedObject = Raycast(_world, _lastPosition);
+            if (pressedObject is { } hit) Send(hit, l => l.RaisePress(true), requireActive: true);
+            return;
+        }
+        if (!_wasDown) return;
+        _wasDown = false;
+        var pressed = pressedObject;
+        pressedObject = null;
+        if (pressed is null || pressed.IsDestroyed) return;
+        // The release goes to the pressed object even if it was hidden meanwhile, so held states end.
+        Send(pressed, l => l.RaisePress(false), requireActive: false);
+        if (pressed.IsDestroyed || !pressed.activeInHierarchy) return;
+        if (Raycast(_world, _lastPosition) == pressed) Send(pressed, l => l.RaiseClick(), requireActive: true);
+    }
+
+    private static void Send(GameObject go, Action<ClickListener> raise, bool requireActive)
+    {
+        foreach (var l in go.GetComponents<ClickListener>())
+        {
+            if (l.IsDestroyed || !l.enabled) continue;
+            if (requireActive && !l.isActiveAndEnabled) continue;
+            raise(l);
+        }
+    }
+
+    /// <summary>The object of the topmost widget whose hit box contains the screen point, or null.</summary>
+    public static GameObject? Raycast(Vector2 screenPos) => Raycast(World.Current, screenPos);
+
+    /// <summary>Every hit object, topmost first, each once.</summary>
+    public static List<GameObject> RaycastAll(Vector2 screenPos) => RaycastAll(World.Current, screenPos);
+
+    public static GameObject? Raycast(World world, Vector2 screenPos)
+    {
+        var widgets = new List<Widget>();
+        WidgetOrder.Collect(world, widgets);
+        var p = ToWorld(world, screenPos);
+        for (var i = widgets.Count - 1; i >= 0; i--)
+            if (Hits(widgets[i], p)) return widgets[i].gameObject;
+        return null;
+    }
+
+    public static List<GameObject> RaycastAll(World world, Vector2 screenPos)
+    {
+        var widgets = new List<Widget>();
+        WidgetOrder.Collect(world, widgets);
+        var p = ToWorld(world, screenPos);
+        var result = new List<GameObject>();
+        for (var i = widgets.Count - 1; i >= 0; i--)
+        {
+            var go = widgets[i].gameObject;
+            if (Hits(widgets[i], p) && !result.Contains(go)) result.Add(go);
+        }
+        return result;
+    }
+
+    private static Vector2 ToWorld(World world, Vector2 screen)
+    {
+        var w = UIProjection.ScreenToWorld(world, new Vector3(screen, 0));
+        return new Vector2(w.X, w.Y);
+    }
+
+    private static bool Hits(Widget w, Vector2 worldPoint)
+    {
+        var box = w.gameObject.GetComponent<HitBox>();
+        if (box is null || !box.enabled) return false;
+        if (!box.ContainsWorld(worldPoint)) return false;
+        if (w.finalAlpha < VisibleAlpha) return false;
+        for (var t = w.transform; t is not null; t = t.parent)
+            if (t.gameObject.GetComponent<Panel>() is { enabled: true } panel && !panel.ClipContains(worldPoint)) return false;
+        return true;
+    }
+}
