@@ -74,7 +74,7 @@ public static class Program
         log.CaptureRaylib();
 
         string assets;
-        try { assets = AssetLocator.FindAssetsRoot(); }
+        try { assets = Assets.Root; }
         catch (DirectoryNotFoundException ex)
         {
             Log.Error($"assets: {ex.Message}");
@@ -84,8 +84,8 @@ public static class Program
         IScriptedInput? script = null;
         if (s.InputFile is { } inputFile)
         {
-            try { script = SimpleInputScript.Load(inputFile); }
-            catch (InvalidDataException ex)
+            try { script = EngineScriptedInput.Load(inputFile); }
+            catch (Exception ex) when (ex is FormatException or IOException)
             {
                 Log.Error($"input: {ex.Message}");
                 return 2;

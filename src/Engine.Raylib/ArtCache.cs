@@ -21,6 +21,7 @@ public sealed class ArtCache : IDisposable
     private readonly string _artRoot;
     private readonly ITextureFactory _textures;
     private readonly Dictionary<string, Entry> _byName = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, (string Key, Entry Entry)> _byRawName = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Entry> _byFile = new(StringComparer.Ordinal);
     private readonly Dictionary<(int W, int H), Texture2D> _placeholders = new();
     private readonly SortedSet<string> _missing = new(StringComparer.Ordinal);
@@ -32,7 +33,7 @@ public sealed class ArtCache : IDisposable
         _textures = textures;
     }
 
-    /// <summary>Art names drawn as placeholders because no file exists for them.</summary>
+    /// <summary>Art names (without "Art/" and ".svg") drawn as placeholders because no file exists for them.</summary>
     public IReadOnlyCollection<string> MissingArt => _missing;
 
     /// <summary>Art names (or file paths) drawn as placeholders because their file could not be read as SVG.</summary>
@@ -63,8 +64,8 @@ public sealed class ArtCache : IDisposable
     public ArtTexture Get(string name, float pixelWidth, float pixelHeight)
     {
         if (string.IsNullOrWhiteSpace(name)) return default;
-        if (!_byName.TryGetValue(name, out var entry)) _byName[name] = entry = LoadByName(name);
-        return TextureOf(entry, name, name, pixelWidth, pixelHeight);
+        var (key, entry) = EntryOf(name);
+        return TextureOf(entry, key, key, pixelWidth, pixelHeight);
     }
 
     /// <summary>The texture for an SVG file given by its full path (pictures of texture widgets).</summary>
@@ -78,8 +79,17 @@ public sealed class ArtCache : IDisposable
     public (int W, int H)? NaturalSizeOf(string name)
     {
         if (string.IsNullOrWhiteSpace(name)) return null;
-        if (!_byName.TryGetValue(name, out var entry)) _byName[name] = entry = LoadByName(name);
+        var (_, entry) = EntryOf(name);
         return entry.Art is { } a ? (a.NaturalWidth, a.NaturalHeight) : null;
+    }
+
+    // Names arrive every frame in whatever spelling the template used; look each spelling up once.
+    private (string Key, Entry Entry) EntryOf(string name)
+    {
+        if (_byRawName.TryGetValue(name, out var known)) return known;
+        var key = NormaliseName(name);
+        if (!_byName.TryGetValue(key, out var entry)) _byName[key] = entry = LoadByName(key);
+        return _byRawName[name] = (key, entry);
     }
 
     private Entry LoadByName(string name)
@@ -166,6 +176,7 @@ public sealed class ArtCache : IDisposable
         foreach (var t in _placeholders.Values) _textures.Release(t);
         _placeholders.Clear();
         _byName.Clear();
+        _byRawName.Clear();
         _byFile.Clear();
     }
 }

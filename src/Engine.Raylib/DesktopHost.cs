@@ -18,6 +18,7 @@ public sealed class DesktopHost
     private readonly DesktopInput _input = new();
     private GameRect _game;
     private int _frame;
+    private IReadOnlyList<Vector2>? _scripted;
 
     public DesktopHost(HostOptions options) => _options = options;
 
@@ -28,6 +29,8 @@ public sealed class DesktopHost
     /// <summary>Opens the window, starts <paramref name="game"/> and runs until the window closes, the game quits or the frame limit; returns the exit code.</summary>
     public int Run(IGameEntry game)
     {
+        var warmUp = Task.Run(SvgArt.WarmUp);
+        RaylibFileGate.Install();
         var flags = ConfigFlags.ResizableWindow;
         if (_options.VSync) flags |= ConfigFlags.VSyncHint;
         SetConfigFlags(flags);
@@ -41,16 +44,17 @@ public sealed class DesktopHost
         SetExitKey(KeyboardKey.Null); // Escape belongs to the game (the phone's back key)
         SetTargetFPS(_options.TargetFps);
 
-        var assets = _options.AssetsRoot;
+        var assets = string.IsNullOrEmpty(_options.AssetsRoot) ? Assets.Root : _options.AssetsRoot;
         // raylib reports a missing sound device with its own warning; the audio backend logs one line for it.
         SetTraceLogLevel(TraceLogLevel.Error);
         var audio = RaylibAudio.Open(Path.Combine(assets, "Sound"));
         SetTraceLogLevel(TraceLogLevel.Warning);
         Engine.Audio.backend = audio;
 
+        warmUp.Wait();
         var factory = new RaylibTextureFactory();
         var art = new ArtCache(Path.Combine(assets, "Art"), factory);
-        Renderer = new WidgetRenderer(art, new TextureCache(assets, art, factory), new FontLibrary(assets), new FixedDesignProjection());
+        Renderer = new WidgetRenderer(art, new TextureCache(assets, art, factory), new FontLibrary(assets), new UiRootProjection());
         Sprite.NaturalSizeOf = art.NaturalSizeOf;
 
         var world = new World();
@@ -116,7 +120,7 @@ public sealed class DesktopHost
             }
 
             _frame++;
-            var last_ = _options.Frames is { } limit && _frame >= limit;
+            var lastFrame = _options.Frames is { } limit && _frame >= limit;
             BeginDrawing();
             DrawFrame(world, now);
             if (IsKeyPressed(KeyboardKey.F12))
@@ -128,10 +132,12 @@ public sealed class DesktopHost
             {
                 if (_options.ScreenshotEvery is > 0 and var every && _frame % every == 0)
                     Screenshot.Save(Screenshot.NumberedPath(shot, _frame), _game);
-                if (last_) screenshotWritten = Screenshot.Save(shot, _game);
+                if (lastFrame) screenshotWritten = Screenshot.Save(shot, _game);
             }
             EndDrawing();
-            if (last_) break;
+            if (_frame == 1)
+                Log.Info($"host: first frame {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms after start");
+            if (lastFrame) break;
         }
 
         if (_options.ScreenshotPath is { } final && !screenshotWritten)
@@ -149,10 +155,11 @@ public sealed class DesktopHost
     private void FeedTouches(int step)
     {
         IReadOnlyList<Vector2> touches = _input.Touches;
+        _scripted = null;
         if (_options.Script is { } script && step <= script.LastFrame)
         {
             var toScreen = Renderer!.Projection.WorldToScreen(_game.Width, _game.Height);
-            touches = script.TouchesAt(step).Select(p => Vector2.Transform(p, toScreen)).ToArray();
+            touches = _scripted = script.TouchesAt(step).Select(p => Vector2.Transform(p, toScreen)).ToArray();
         }
         Engine.Input.SetFrame(touches);
         if (touches.Count == 0) Engine.Input.SetPointer(_input.PointerPosition);
@@ -162,6 +169,6 @@ public sealed class DesktopHost
     {
         ClearBackground(Raylib_cs.Color.Black);
         Renderer!.Draw(world, _game);
-        _input.DrawOverlay(_game, now);
+        _input.DrawOverlay(_game, now, _scripted);
     }
 }

@@ -65,18 +65,14 @@ public sealed class DesktopInput
         Input.SetMotion(accel, gravity, simulated);
     }
 
-    /// <summary>Marks the fingers the mouse adds (pinned or mirrored) and shows when motion is simulated.</summary>
-    public void DrawOverlay(GameRect game, double now)
+    /// <summary>
+    /// Marks the fingers that are not simply the mouse (pinned, mirrored, or played by a script,
+    /// given as <paramref name="scripted"/>) and shows when motion is simulated.
+    /// </summary>
+    public void DrawOverlay(GameRect game, double now, IReadOnlyList<Vector2>? scripted = null)
     {
-        if (!_realTouches && (Pointer.Pin is not null || Pointer.Mirror is not null))
-        {
-            foreach (var f in _touches)
-            {
-                var w = game.ScreenToWindow(f);
-                DrawCircleV(w, 16, new Raylib_cs.Color(255, 255, 255, 80));
-                DrawCircleLinesV(w, 16, new Raylib_cs.Color(40, 40, 40, 160));
-            }
-        }
+        if (scripted is { Count: > 0 }) Mark(game, scripted);
+        else if (!_realTouches && (Pointer.Pin is not null || Pointer.Mirror is not null)) Mark(game, _touches);
         if (Input.motionSimulated)
         {
             var text = Motion.IsShaking(now) ? "SHAKE" : Describe(Motion.Orientation);
@@ -84,6 +80,16 @@ public sealed class DesktopInput
             var w = MeasureText(text, 16) + 12;
             DrawRectangle(x, y, w, 24, new Raylib_cs.Color(0, 0, 0, 140));
             DrawText(text, x + 6, y + 4, 16, new Raylib_cs.Color(255, 230, 120, 255));
+        }
+    }
+
+    private static void Mark(GameRect game, IReadOnlyList<Vector2> fingers)
+    {
+        foreach (var f in fingers)
+        {
+            var w = game.ScreenToWindow(f);
+            DrawCircleV(w, 16, new Raylib_cs.Color(255, 255, 255, 80));
+            DrawCircleLinesV(w, 16, new Raylib_cs.Color(40, 40, 40, 160));
         }
     }
 

@@ -68,6 +68,7 @@ public sealed class HostLog : IDisposable
         try
         {
             var message = Logging.GetLogMessage((IntPtr)text, (IntPtr)args);
+            if (RaylibFileGate.IsAboutRefused(message)) return;
             var l = level >= (int)TraceLogLevel.Error ? LogLevel.Error : level == (int)TraceLogLevel.Warning ? LogLevel.Warning : LogLevel.Info;
             _raylibTarget?.Write(l, "raylib: " + message);
         }

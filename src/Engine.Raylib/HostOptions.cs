@@ -4,6 +4,7 @@ namespace Engine.Raylib;
 public sealed record HostOptions
 {
     public required string DataDir { get; init; }
+    /// <summary>The assets folder; empty means the nearest "assets" folder above the program.</summary>
     public string AssetsRoot { get; init; } = "";
     public string Title { get; init; } = "Oddmind";
     public int WindowWidth { get; init; } = 540;

@@ -78,6 +78,9 @@ public sealed unsafe class LabelDrawer
     /// <summary>One line of built-in-font text centred in a widget's rectangle, shrunk to fit (placeholder captions).</summary>
     public static void DrawCaption(string text, Matrix3x2 localToWindow, Vector2 min, Vector2 size, Raylib_cs.Color tint)
     {
+        // A caption is there to be read: under a mirroring transform, mirror it back about the box's centre.
+        if (localToWindow.M11 * localToWindow.M22 - localToWindow.M12 * localToWindow.M21 > 0)
+            localToWindow = new Matrix3x2(-1, 0, 0, 1, 2 * min.X + size.X, 0) * localToWindow;
         var k = new Vector2(localToWindow.M21, localToWindow.M22).Length();
         if (!(k > 1e-4f) || string.IsNullOrEmpty(text)) return;
         var font = GetFontDefault();
@@ -112,7 +115,7 @@ public sealed unsafe class LabelDrawer
         c.Bold = label.bold; c.Font = label.font; c.SpacingY = label.spacingY; c.PixelSize = pixelSize;
         c.FontVersion = _fonts.Version;
         var maxWidth = label.wrap && label.width > 0 ? label.width * k : float.PositiveInfinity;
-        c.Lines = TextLayout.Layout(ColorMarkup.Parse(label.text), maxWidth, cp => FontLibrary.Advance(face, cp, pixelSize));
+        c.Lines = TextLayout.Layout(LabelMarkup.Parse(label.text), maxWidth, cp => FontLibrary.Advance(face, cp, pixelSize));
         c.RunWidths = c.Lines.Select(line => line.Runs.Select(r => r.Text.EnumerateRunes().Sum(x => FontLibrary.Advance(face, x.Value, pixelSize))).ToArray()).ToArray();
         _cache[label] = c;
         return c;

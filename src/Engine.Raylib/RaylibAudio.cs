@@ -33,8 +33,9 @@ public sealed class RaylibAudio : IAudioBackend
 
     public IAudioClip LoadClip(string path)
     {
-        if (_clips.TryGetValue(path, out var clip)) return clip;
-        var file = Resolve(path);
+        var key = Normalise(path);
+        if (_clips.TryGetValue(key, out var clip)) return clip;
+        var file = Resolve(key);
         if (file is null)
         {
             Log.Error($"audio: no WAV or OGG file for '{path}' under {_soundRoot}");
@@ -57,7 +58,7 @@ public sealed class RaylibAudio : IAudioBackend
                 clip = new RaylibAudioClip(path, sound, IsSoundValid(sound) ? length : 0);
             }
         }
-        _clips[path] = clip;
+        _clips[key] = clip;
         return clip;
     }
 
@@ -75,10 +76,14 @@ public sealed class RaylibAudio : IAudioBackend
 
     internal void Forget(RaylibAudioSource s) => _sources.Remove(s);
 
-    private string? Resolve(string path)
+    private static string Normalise(string path)
     {
-        var rel = path.Replace('\\', '/').TrimStart('/');
-        if (rel.StartsWith("Sound/", StringComparison.Ordinal)) rel = rel[6..];
+        var rel = path.Trim().Replace('\\', '/').TrimStart('/');
+        return rel.StartsWith("Sound/", StringComparison.Ordinal) ? rel[6..] : rel;
+    }
+
+    private string? Resolve(string rel)
+    {
         if (rel.Length == 0 || rel.Split('/').Any(static s => s is ".." or ".")) return null;
         var basePath = Path.GetFullPath(Path.Combine(_soundRoot, rel));
         if (!basePath.StartsWith(_soundRoot + Path.DirectorySeparatorChar, StringComparison.Ordinal)) return null;

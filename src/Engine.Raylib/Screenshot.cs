@@ -24,7 +24,8 @@ public static class Screenshot
                 var sx = (float)image.Width / Math.Max(1, GetScreenWidth());
                 var sy = (float)image.Height / Math.Max(1, GetScreenHeight());
                 ImageCrop(ref image, new Rectangle(game.X * sx, game.Y * sy, game.Width * sx, game.Height * sy));
-                if (!ExportImage(image, path))
+                var img = image;
+                if (!RaylibFileGate.Allow(() => (bool)ExportImage(img, path)))
                 {
                     Log.Error($"screenshot: could not write {path}");
                     return false;

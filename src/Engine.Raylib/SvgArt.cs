@@ -63,5 +63,37 @@ public sealed class SvgArt : IDisposable
         return bitmap.Bytes;
     }
 
+    /// <summary>
+    /// Loads the native rasteriser and compiles the parse path (about a quarter of a second the
+    /// first time); hosts run it on a worker while the window opens.
+    /// </summary>
+    public static void WarmUp()
+    {
+        try
+        {
+            using var svg = new SKSvg();
+            // One of each kind of element the art uses, so their parse paths are compiled here.
+            var picture = svg.FromSvg(
+                "<svg xmlns='http://www.w3.org/2000/svg' width='8' height='8' viewBox='-4 -4 8 8'>" +
+                "<defs><linearGradient id='g' x1='0' y1='0' x2='0' y2='1'><stop offset='0' stop-color='#123'/>" +
+                "<stop offset='1' stop-color='#456' stop-opacity='0.5'/></linearGradient>" +
+                "<radialGradient id='r'><stop offset='0' stop-color='#fff'/><stop offset='1' stop-color='#000'/></radialGradient></defs>" +
+                "<rect x='-4' y='-4' width='8' height='8' rx='1' fill='url(#g)'/><circle r='2' fill='url(#r)' opacity='0.5'/>" +
+                "<ellipse rx='2' ry='1' fill='none' stroke='#f00' stroke-width='0.5' stroke-linecap='round'/>" +
+                "<g transform='rotate(45) translate(1 1) scale(0.5)'><polygon points='0,-3 1,0 -1,0' fill='#0f0'/>" +
+                "<polyline points='0,0 1,1 2,0' fill='none' stroke='#00f' stroke-linejoin='round'/>" +
+                "<path d='M -2 0 C -1 -1 1 -1 2 0 Q 0 2 -2 0 Z' fill='#ff0' fill-opacity='0.8'/><line x1='0' y1='0' x2='2' y2='2' stroke='#000'/></g>" +
+                "</svg>");
+            if (picture is null) return;
+            using var bitmap = new SKBitmap(new SKImageInfo(8, 8, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+            using var canvas = new SKCanvas(bitmap);
+            canvas.DrawPicture(picture);
+        }
+        catch (Exception ex)
+        {
+            Log.Warn($"art: the SVG rasteriser failed to start: {ex.Message}");
+        }
+    }
+
     public void Dispose() => _svg.Dispose();
 }

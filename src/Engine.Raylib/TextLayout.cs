@@ -13,7 +13,7 @@ public static class TextLayout
 
     /// <param name="maxWidth">The wrap width, or +infinity for no wrapping.</param>
     /// <param name="advance">The horizontal advance of a codepoint, in the layout's units.</param>
-    public static List<TextLine> Layout(IReadOnlyList<TextRun> runs, float maxWidth, Func<int, float> advance)
+    public static List<TextLine> Layout(IReadOnlyList<MarkupRun> runs, float maxWidth, Func<int, float> advance)
     {
         var lines = new List<TextLine>();
         var line = new List<Item>();
@@ -79,7 +79,7 @@ public static class TextLayout
 
     private static TextLine Emit(List<Item> items)
     {
-        var runs = new List<TextRun>();
+        var runs = new List<MarkupRun>();
         var sb = new StringBuilder();
         Color? colour = null;
         var end = items.Count;
@@ -89,11 +89,11 @@ public static class TextLayout
         {
             var it = items[i];
             if (i < end) width += it.Advance;
-            if (sb.Length > 0 && it.Color != colour) { runs.Add(new TextRun(sb.ToString(), colour)); sb.Clear(); }
+            if (sb.Length > 0 && it.Color != colour) { runs.Add(new MarkupRun(sb.ToString(), colour)); sb.Clear(); }
             colour = it.Color;
             sb.Append(it.Rune.ToString());
         }
-        if (sb.Length > 0) runs.Add(new TextRun(sb.ToString(), colour));
+        if (sb.Length > 0) runs.Add(new MarkupRun(sb.ToString(), colour));
         return new TextLine(runs, width);
     }
 

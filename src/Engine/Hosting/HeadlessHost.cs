@@ -10,7 +10,7 @@ namespace Engine;
 /// using var host = new HeadlessHost(new HeadlessHostOptions { ComponentAssemblies = new[] { gameAssembly } });
 /// var level = host.World.Instantiate("Prefab/Levels/Level12");
 /// host.Drag(new(0, -300), new(200, 400), frames: 20);
-/// host.RunUntil(() => level.GetComponent&lt;LevelBase&gt;()!.bGameWin, maxFrames: 600);
+/// host.RunUntil(() => level.GetComponent&lt;Goal&gt;()!.reached, maxFrames: 600);
 /// </code>
 /// Steps read like a script and fail with their name: AddStep, AddUntilStep, AddAssert, then RunSteps.
 /// </summary>

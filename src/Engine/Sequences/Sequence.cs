@@ -21,6 +21,8 @@ public sealed class Sequence
     internal bool AtEndOfFrame;
     internal Func<bool>? Until;
     internal Sequence? WaitingFor;
+    /// <summary>The first frame it may resume on: a wait always lasts into a later frame.</summary>
+    internal int ResumeFrame;
 
     public Component Owner { get; }
     public string? Name { get; }
@@ -31,9 +33,26 @@ public sealed class Sequence
     internal bool Ready(bool endOfFrame)
     {
         if (!IsRunning) return false;
-        if (AtEndOfFrame != endOfFrame) return false;
+        if (Owner.IsDestroyed || Owner.gameObjectOrNull is not { activeInHierarchy: true })
+        {
+            // Started from OnDisable or OnDestroy: it must not outlive its owner.
+            IsRunning = false;
+            return false;
+        }
+        if (AtEndOfFrame != endOfFrame || Time.frameCount < ResumeFrame) return false;
         if (WaitingFor is { IsRunning: true }) return false;
-        if (Until is not null && !Until()) return false;
+        if (Until is not null)
+        {
+            bool met;
+            try { met = Until(); }
+            catch (Exception ex)
+            {
+                Log.Exception(ex, $"wait condition of sequence {Name ?? "(unnamed)"} of {Owner}");
+                IsRunning = false;
+                return false;
+            }
+            if (!met) return false;
+        }
         return Time.TimePrecise >= ResumeAtScaled && Time.UnscaledTimePrecise >= ResumeAtUnscaled;
     }
 
@@ -44,6 +63,7 @@ public sealed class Sequence
         AtEndOfFrame = false;
         Until = null;
         WaitingFor = null;
+        ResumeFrame = Time.frameCount + 1;
         while (_stack.Count > 0 && IsRunning)
         {
             var top = _stack.Peek();
@@ -61,8 +81,22 @@ public sealed class Sequence
                 case null: return true;
                 case WaitForSeconds w: ResumeAtScaled = Time.TimePrecise + w.Seconds; return true;
                 case WaitForSecondsRealtime w: ResumeAtUnscaled = Time.UnscaledTimePrecise + w.Seconds; return true;
-                case WaitForEndOfFrame: AtEndOfFrame = true; return true;
-                case WaitUntil u: if (u.Condition()) continue; Until = u.Condition; return true;
+                case WaitForEndOfFrame:
+                    AtEndOfFrame = true;
+                    if (!runner.InEndOfFramePass) ResumeFrame = Time.frameCount;
+                    return true;
+                case WaitUntil u:
+                    bool met;
+                    try { met = u.Condition(); }
+                    catch (Exception ex)
+                    {
+                        Log.Exception(ex, $"wait condition of sequence {Name ?? "(unnamed)"} of {Owner}");
+                        IsRunning = false;
+                        return false;
+                    }
+                    if (met) continue;
+                    Until = u.Condition;
+                    return true;
                 case Sequence s: if (!s.IsRunning) continue; WaitingFor = s; return true;
                 case IEnumerator nested: _stack.Push(nested); continue;
                 default: return true;
@@ -94,16 +128,35 @@ internal sealed class SequenceRunner
         return s;
     }
 
+    /// <summary>True while the end-of-frame pass runs (a wait for the end of frame then means the next one).</summary>
+    public bool InEndOfFramePass { get; private set; }
+
     public void Resume(bool endOfFrame)
     {
-        // Sequences started during this pass run their first step inside Start, so take a snapshot.
-        var count = _running.Count;
-        for (var i = 0; i < count && i < _running.Count; i++)
+        InEndOfFramePass = endOfFrame;
+        try
         {
-            var s = _running[i];
-            if (s.Ready(endOfFrame)) s.Step(this);
+            // Sequences started during this pass run their first step inside Start, so take a snapshot.
+            var count = _running.Count;
+            for (var i = 0; i < count && i < _running.Count; i++)
+            {
+                var s = _running[i];
+                if (s.Ready(endOfFrame) && !s.Step(this)) ResumeWaitersOf(s);
+            }
         }
+        finally { InEndOfFramePass = false; }
         _running.RemoveAll(static s => !s.IsRunning);
+    }
+
+    /// <summary>A sequence that waited for one that just ended goes on in the same frame.</summary>
+    private void ResumeWaitersOf(Sequence ended)
+    {
+        for (var i = 0; i < _running.Count; i++)
+        {
+            var w = _running[i];
+            if (w.IsRunning && ReferenceEquals(w.WaitingFor, ended) && w.Ready(w.AtEndOfFrame) && !w.Step(this))
+                ResumeWaitersOf(w);
+        }
     }
 
     public void StopByName(Component owner, string name)

@@ -145,6 +145,7 @@ public static class Prefs
     private static void KeepAside(string path, Exception why)
     {
         var aside = $"{path}_{Time.NowTicks}_corrupt";
+        for (var n = 1; File.Exists(aside); n++) aside = $"{path}_{Time.NowTicks}_corrupt_{n}";
         try
         {
             File.Move(path, aside, overwrite: false);

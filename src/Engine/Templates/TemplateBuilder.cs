@@ -8,7 +8,7 @@ namespace Engine;
 internal sealed class TemplateBuilder
 {
     private readonly World _world;
-    private readonly List<(Component Target, ComponentSpec Spec, GameObject Scope)> _binds = new();
+    private readonly List<(Component Target, ComponentEntry Entry, GameObject Scope)> _binds = new();
     private GameObject? _top;
 
     public TemplateBuilder(World world) => _world = world;
@@ -22,8 +22,8 @@ internal sealed class TemplateBuilder
         try
         {
             var root = BuildNode(file.Root, parent, scope: null);
-            foreach (var (target, spec, scope) in _binds)
-                foreach (var field in spec.Fields) field.Apply(target, scope);
+            foreach (var (target, entry, scope) in _binds)
+                foreach (var field in entry.Fields) field.Apply(target, scope);
             return root;
         }
         catch
@@ -74,22 +74,22 @@ internal sealed class TemplateBuilder
         if (node.Scale is { } s) go.transform.localScale = s;
         if (node.Active is { } active) SetActive(go, active);
 
-        foreach (var spec in node.Components)
+        foreach (var entry in node.Components)
         {
-            var c = (merge ? go.GetComponent(spec.Type) : null) ?? go.AddComponent(NewComponent(spec), runHooks: false);
-            if (spec.Enabled is { } enabled) c.SetEnabledSilently(enabled);
-            _binds.Add((c, spec, scope));
+            var c = (merge ? go.GetComponent(entry.Type) : null) ?? go.AddComponent(NewComponent(entry), runHooks: false);
+            if (entry.Enabled is { } enabled) c.SetEnabledSilently(enabled);
+            _binds.Add((c, entry, scope));
         }
         foreach (var child in node.Children) BuildNode(child, go.transform, scope);
     }
 
-    private static Component NewComponent(ComponentSpec spec)
+    private static Component NewComponent(ComponentEntry entry)
     {
-        try { return (Component)Activator.CreateInstance(spec.Type, nonPublic: true)!; }
+        try { return (Component)Activator.CreateInstance(entry.Type, nonPublic: true)!; }
         catch (Exception ex) when (ex is MissingMethodException or System.Reflection.TargetInvocationException)
         {
             var why = ex is MissingMethodException ? "it has no constructor without arguments" : ex.InnerException?.Message ?? ex.Message;
-            throw spec.Site.Error($"cannot create {spec.Type.Name}: {why}", ex);
+            throw entry.Site.Error($"cannot create {entry.Type.Name}: {why}", ex);
         }
     }
 

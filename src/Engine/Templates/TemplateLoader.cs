@@ -66,13 +66,7 @@ public sealed class TemplateLoader : IObjectFactory
         if (_loading.Contains(key))
             throw new TemplateException(fileName, null, null, $"template includes itself: {string.Join(" -> ", _loading)} -> {key}");
 
-        string json;
-        try { json = Assets.ReadText(key, Extension); }
-        catch (ResourceNotFoundException ex) when (_loading.Count > 0)
-        {
-            throw new TemplateException(_loading[^1] + Extension, null, null, $"instance of a missing template: {ex.Message}", ex);
-        }
-
+        var json = Assets.ReadText(key, Extension);
         _loading.Add(key);
         try
         {

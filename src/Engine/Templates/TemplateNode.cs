@@ -18,7 +18,7 @@ internal sealed class TemplateNode
     public Vector3? Position { get; init; }
     public float? Rotation { get; init; }
     public Vector3? Scale { get; init; }
-    public List<ComponentSpec> Components { get; } = new();
+    public List<ComponentEntry> Components { get; } = new();
     public List<TemplateNode> Children { get; } = new();
 
     /// <summary>Set when this node is an instance of another template.</summary>

@@ -52,10 +52,14 @@ internal sealed partial class TemplateParser
 
     private TemplateNode ParseNode(JsonElement e, string? parentPath, string defaultName, bool partial, string? fixedPath = null)
     {
-        var here = fixedPath ?? parentPath ?? defaultName;
         if (e.ValueKind != JsonValueKind.Object)
-            throw new TemplateException(_file.FileName, here, null, $"an object must be a JSON object {{...}}, got {ValueCompiler.Show(e)}");
+            throw new TemplateException(_file.FileName, fixedPath ?? parentPath ?? defaultName, null, $"an object must be a JSON object {{...}}, got {ValueCompiler.Show(e)}");
 
+        // The path names the object in errors, so find the name before anything else can fail.
+        var given = e.EnumerateObject().FirstOrDefault(static p => p.Name == "name").Value;
+        if (e.TryGetProperty("template", out var t0) && t0.ValueKind == JsonValueKind.String)
+            defaultName = t0.GetString()!.Split('/')[^1];
+        var here = fixedPath ?? ChildPath(parentPath, given.ValueKind == JsonValueKind.String ? given.GetString()! : null, defaultName);
         CheckKeys(e, NodeKeys, here, "an object");
         var name = e.TryGetProperty("name", out var n) ? Text(n, here, "name") : null;
 
@@ -63,16 +67,18 @@ internal sealed partial class TemplateParser
         if (e.TryGetProperty("template", out var tp))
         {
             if (partial) throw new TemplateException(_file.FileName, here, null, "an override cannot make an object an instance of another template");
-            var path = Text(tp, here, "template");
-            var current = _file;
-            instance = _loadNested(path);
-            _file = current;
+            var nestedPath = Text(tp, here, "template");
+            try { instance = _loadNested(nestedPath); }
+            catch (ResourceNotFoundException ex)
+            {
+                throw new TemplateException(_file.FileName, here, null, $"instance of a missing template: {ex.Message}", ex);
+            }
             name ??= instance.Root.Name;
         }
         else if (e.TryGetProperty("overrides", out _))
             throw new TemplateException(_file.FileName, here, null, "\"overrides\" belongs to an instance of another template (\"template\": ...)");
 
-        var path2 = fixedPath ?? (parentPath is null ? name ?? defaultName : $"{parentPath}/{name ?? "GameObject"}");
+        var path2 = fixedPath ?? ChildPath(parentPath, name, defaultName);
         var node = new TemplateNode
         {
             File = _file,
@@ -109,7 +115,10 @@ internal sealed partial class TemplateParser
         return node;
     }
 
-    private ComponentSpec ParseComponent(JsonElement c, string objectPath)
+    private static string ChildPath(string? parentPath, string? name, string defaultName) =>
+        parentPath is null ? name ?? defaultName : $"{parentPath}/{name ?? defaultName}";
+
+    private ComponentEntry ParseComponent(JsonElement c, string objectPath)
     {
         if (c.ValueKind != JsonValueKind.Object || !c.TryGetProperty("type", out var typeName) || typeName.ValueKind != JsonValueKind.String)
             throw new TemplateException(_file.FileName, objectPath, null, $"a component must be an object with \"type\": \"Name\", got {ValueCompiler.Show(c)}");
@@ -118,7 +127,7 @@ internal sealed partial class TemplateParser
         var type = _types.Find(name, site);
         bool? enabled = c.TryGetProperty("enabled", out var en) ? Bool(en, objectPath, $"{name}.enabled") : null;
         var fields = ValueCompiler.Members(c, type, new TemplateSite(_file.FileName, objectPath, type.Name), ComponentKeys);
-        return new ComponentSpec(type, enabled, fields, site);
+        return new ComponentEntry(type, enabled, fields, site);
     }
 
     private void CheckKeys(JsonElement e, HashSet<string> allowed, string path, string what)

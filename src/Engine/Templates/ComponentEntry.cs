@@ -1,9 +1,9 @@
 namespace Engine;
 
 /// <summary>One entry of a node's "components": the type, its enabled flag and its compiled fields.</summary>
-internal sealed class ComponentSpec
+internal sealed class ComponentEntry
 {
-    public ComponentSpec(Type type, bool? enabled, MemberBinding[] fields, TemplateSite site)
+    public ComponentEntry(Type type, bool? enabled, MemberBinding[] fields, TemplateSite site)
     {
         Type = type;
         Enabled = enabled;

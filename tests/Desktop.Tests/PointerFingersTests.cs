@@ -1,0 +1,56 @@
+using System.Numerics;
+using Engine.Raylib;
+
+namespace Desktop.Tests;
+
+public sealed class PointerFingersTests
+{
+    private static readonly Vector2 Size = new(540, 960);
+    private readonly PointerFingers _p = new();
+
+    private IReadOnlyList<Vector2> Step(float x, float y, bool left = false, bool right = false, bool ctrl = false, bool inside = true) =>
+        _p.Update(new PointerState(new Vector2(x, y), inside, left, right, ctrl), Size).ToList();
+
+    [Fact]
+    public void The_left_button_is_one_finger_that_follows_the_mouse()
+    {
+        Assert.Empty(Step(100, 100));
+        Assert.Equal(new[] { new Vector2(100, 100) }, Step(100, 100, left: true));
+        Assert.Equal(new[] { new Vector2(150, 120) }, Step(150, 120, left: true));
+        Assert.Empty(Step(150, 120));
+    }
+
+    [Fact]
+    public void The_right_button_adds_a_finger_mirrored_about_where_it_was_pressed()
+    {
+        Assert.Equal(new[] { new Vector2(200, 300), new Vector2(200, 300) }, Step(200, 300, right: true));
+        Assert.Equal(new[] { new Vector2(260, 340), new Vector2(140, 260) }, Step(260, 340, right: true));
+        Assert.Equal(new Vector2(140, 260), _p.Mirror);
+        // The mirror stays on the screen.
+        Assert.Equal(new[] { new Vector2(500, 300), new Vector2(0, 300) }, Step(500, 300, right: true));
+        Assert.Empty(Step(500, 300));
+        Assert.Null(_p.Mirror);
+    }
+
+    [Fact]
+    public void Ctrl_click_pins_a_finger_until_ctrl_is_released_and_the_left_button_moves_a_second()
+    {
+        Step(100, 100, ctrl: true);
+        Assert.Equal(new[] { new Vector2(100, 100) }, Step(100, 100, left: true, ctrl: true)); // the pinning click
+        Assert.Equal(new[] { new Vector2(100, 100) }, Step(100, 100, ctrl: true));
+        Assert.Equal(new[] { new Vector2(300, 400), new Vector2(100, 100) }, Step(300, 400, left: true, ctrl: true));
+        Assert.Equal(new[] { new Vector2(320, 450), new Vector2(100, 100) }, Step(320, 450, left: true, ctrl: true));
+        Assert.Equal(new[] { new Vector2(330, 460) }, Step(330, 460, left: true));               // Ctrl up: the pin lifts
+        Assert.Null(_p.Pin);
+    }
+
+    [Fact]
+    public void A_press_outside_the_game_screen_is_ignored_but_a_drag_out_of_it_stays_at_the_edge()
+    {
+        Assert.Empty(Step(-20, 100, left: true, inside: false));
+        Assert.Empty(Step(50, 100, left: true));      // still the same press
+        Step(50, 100);
+        Assert.Equal(new[] { new Vector2(50, 100) }, Step(50, 100, left: true));
+        Assert.Equal(new[] { new Vector2(0, 960) }, Step(-30, 1000, left: true, inside: false));
+    }
+}

@@ -1,0 +1,97 @@
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Desktop.Tests;
+
+/// <summary>Starts the real desktop executable in a window and checks what it drew and logged.</summary>
+public sealed class WindowRunTests : IDisposable
+{
+    private readonly string _dir = TestEnvironment.NewTempDir("window");
+
+    public static TheoryData<string, string[]> Runs => new()
+    {
+        { "plain", Array.Empty<string>() },
+        { "options", new[] { "--lang", "zh", "--seed", "7", "--editor", "--screenshot-every", "30" } },
+        { "scripted", new[] { "--input", "SCRIPT" } },
+    };
+
+    [DisplayTheory]
+    [MemberData(nameof(Runs))]
+    public void The_game_runs_its_frames_and_leaves_a_picture_and_a_log(string name, string[] extra)
+    {
+        var data = Path.Combine(_dir, name, "data");   // does not exist yet: the game creates it
+        var shot = Path.Combine(_dir, name, "shots", "last.png");
+        var script = Path.Combine(_dir, "touches.txt");
+        File.WriteAllText(script, "frame 5 down 0 0\nframe 6-20 move 0 300\nframe 40 move -200 0\nframe 40 down 200 0 finger 1\nframe 55 up\nframe 55 up finger 1\n");
+        var args = new List<string> { "--frames", "60", "--screenshot", shot, "--data-dir", data };
+        args.AddRange(extra.Select(a => a == "SCRIPT" ? script : a));
+
+        var (code, output) = RunGame(args, TimeSpan.FromSeconds(60));
+
+        Assert.True(code == 0, $"exit code {code}\n{output}");
+        AssertPicture(shot);
+        var log = File.ReadAllText(Path.Combine(data, "log.txt"));
+        Assert.Contains("host: 60 frames", log);
+        Assert.DoesNotContain("ERROR", log);
+        Assert.True(CountLines(log, "audio:") <= 1, log);
+        if (name == "options")
+        {
+            Assert.Contains("language zh, seed 7, editor mode", log);
+            foreach (var f in new[] { 30, 60 }) AssertPicture(Path.Combine(_dir, name, "shots", $"last_{f:D6}.png"));
+        }
+        if (name == "scripted") Assert.Contains("host: 60 frames, 60 steps", log);
+    }
+
+    [DisplayFact]
+    public void Bad_command_lines_fail_with_a_message_and_no_window()
+    {
+        var (code, output) = RunGame(new[] { "--lang", "fr", "--data-dir", _dir }, TimeSpan.FromSeconds(30));
+        Assert.NotEqual(0, code);
+        Assert.Contains("fr", output);
+
+        var script = Path.Combine(_dir, "bad.txt");
+        File.WriteAllText(script, "frame 1 down 0 0\nnot a line\n");
+        (code, output) = RunGame(new[] { "--input", script, "--data-dir", _dir, "--frames", "5" }, TimeSpan.FromSeconds(30));
+        Assert.Equal(2, code);
+        Assert.Contains("bad.txt line 2", output);
+    }
+
+    private static void AssertPicture(string path)
+    {
+        Assert.True(File.Exists(path), $"no screenshot at {path}");
+        using var bitmap = SKBitmap.Decode(path);
+        Assert.NotNull(bitmap);
+        Assert.Equal((540, 960), (bitmap.Width, bitmap.Height));
+        var colours = new HashSet<uint>();
+        for (var y = 0; y < bitmap.Height; y += 7)
+        for (var x = 0; x < bitmap.Width; x += 7)
+            colours.Add((uint)bitmap.GetPixel(x, y));
+        Assert.True(colours.Count > 200, $"{path} looks blank: {colours.Count} colours");
+    }
+
+    private static int CountLines(string text, string needle) =>
+        text.Split('\n').Count(l => l.Contains(needle));
+
+    private static (int Code, string Output) RunGame(IEnumerable<string> args, TimeSpan timeout)
+    {
+        var dll = TestEnvironment.DesktopDll;
+        Assert.True(File.Exists(dll), $"the desktop build is missing: {dll}");
+        var psi = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        psi.ArgumentList.Add(dll);
+        foreach (var a in args) psi.ArgumentList.Add(a);
+        using var p = Process.Start(psi)!;
+        var stdout = p.StandardOutput.ReadToEndAsync();
+        var stderr = p.StandardError.ReadToEndAsync();
+        if (!p.WaitForExit(timeout))
+        {
+            p.Kill(entireProcessTree: true);
+            Assert.Fail($"the game did not finish within {timeout.TotalSeconds} s");
+        }
+        return (p.ExitCode, stdout.Result + stderr.Result);
+    }
+
+    public void Dispose()
+    {
+        try { Directory.Delete(_dir, true); } catch (IOException) { }
+    }
+}

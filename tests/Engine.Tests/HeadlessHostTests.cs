@@ -1,0 +1,143 @@
+using System.Numerics;
+
+namespace Engine.Tests;
+
+/// <summary>The headless host: fixed frames, scripted touches and a clean, repeatable start.</summary>
+public class HeadlessHostTests : EngineTest
+{
+    private void Record()
+    {
+        new GameObject("Rec").AddComponent<TouchRecorder>();
+        Host.RunFrame();
+        Journal.Clear();
+    }
+
+    [Fact]
+    public void A_fresh_host_starts_from_known_state()
+    {
+        Assert.Same(Host.World, World.Current);
+        Assert.Same(Host.Templates, Host.World.Factory);
+        Assert.Equal((1080, 1920), (Screen.width, Screen.height));
+        Assert.Equal(0, Time.frameCount);
+        Assert.Equal(Host.DataFolder, Prefs.Folder);
+        Assert.Equal(new DateTime(2025, 3, 3, 12, 0, 0), Time.Now);
+        Host.Clock.Advance(TimeSpan.FromDays(1));
+        Assert.Equal(new DateTime(2025, 3, 4, 12, 0, 0), Time.Now);
+        Host.RunFrames(3);
+        Assert.Equal((3, 3), (Host.Frame, Time.frameCount));
+        Assert.Equal(0.05f, Time.time, 4);
+    }
+
+    [Fact]
+    public void Two_hosts_with_the_same_seed_draw_the_same_numbers_and_the_temp_folder_goes_away()
+    {
+        var first = Enumerable.Range(0, 5).Select(static _ => Rand.Range(0, 1000)).ToArray();
+        var folder = Host.DataFolder;
+        Host.Dispose();
+        Assert.False(Directory.Exists(folder));
+        using var again = new HeadlessHost();
+        Assert.Equal(first, Enumerable.Range(0, 5).Select(static _ => Rand.Range(0, 1000)).ToArray());
+    }
+
+    public static TheoryData<string, int, int, Action<HeadlessHost>, string> Gestures => new()
+    {
+        { "a tap is one frame down and one up, design centre = screen centre", 1080, 1920,
+            h => h.Tap(Vector2.Zero), "540,960 -" },
+        { "a drag goes down, moves in even steps and lifts", 1080, 1920,
+            h => h.Drag(new(0, 0), new(300, -90), frames: 3), "540,960 640,930 740,900 840,870 -" },
+        { "a drag without release keeps the finger down", 1080, 1920,
+            h => { h.Drag(new(0, 0), new(100, 0), frames: 1, release: false); h.RunFrame(); }, "540,960 640,960 640,960" },
+        { "two fingers spread, in finger order", 1080, 1920,
+            h => h.Drag2(new(-10, 0), new(10, 0), new(-110, 0), new(110, 0), frames: 2), "530,960+550,960 480,960+600,960 430,960+650,960 -" },
+        { "design coordinates scale with a smaller screen", 540, 960,
+            h => h.Tap(new(200, 400)), "370,680 -" },
+        { "pixels go through unchanged", 540, 960,
+            h => { h.DownPixels(0, new(1, 2)); h.RunFrame(); h.Up(0); h.RunFrame(); }, "1,2 -" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Gestures))]
+    public void Scripted_touches_reach_Input_in_screen_pixels(string name, int width, int height, Action<HeadlessHost> act, string expected)
+    {
+        _ = name;
+        Screen.SetSize(width, height);
+        Record();
+        act(Host);
+        Assert.Equal(expected, Journal.Take());
+    }
+
+    [Fact]
+    public void RunUntil_counts_frames_and_times_out_naming_the_condition()
+    {
+        Assert.Equal(0, Host.RunUntil(static () => true));
+        Assert.Equal(5, Host.RunUntil(() => Host.Frame >= 5));
+        var ex = Assert.Throws<TimeoutException>(() => Host.RunUntil(static () => false, maxFrames: 10, what: "level won"));
+        Assert.Contains("level won not met within 10 frames", ex.Message);
+        Assert.Equal(15, Host.Frame);
+    }
+
+    [Fact]
+    public void Steps_run_in_order_and_a_failure_names_its_step()
+    {
+        var door = new GameObject("Door");
+        Host.AddStep("close the door", () => door.SetActive(false));
+        Host.AddFrames("let it settle", 2);
+        Host.AddAssert("the door is closed", () => !door.activeSelf);
+        Host.AddUntilStep("the door opens by itself", () => door.activeSelf, maxFrames: 3);
+        var ex = Assert.Throws<HostStepFailedException>(Host.RunSteps);
+        Assert.Contains("step 4 \"the door opens by itself\" failed at frame 5", ex.Message);
+
+        Host.AddAssert("the door is open", () => door.activeSelf);
+        ex = Assert.Throws<HostStepFailedException>(Host.RunSteps);
+        Assert.Equal("assert \"the door is open\" failed at frame 5", ex.Message);
+    }
+
+    [Fact]
+    public void A_script_plays_the_same_from_text_and_from_JSON()
+    {
+        const string text = """
+            # a drag with a glide, and a second finger
+            frame 0 down 0 0
+            frame 1-3 move 300 -90   # arrives on frame 3
+            frame 2 down -100 0 finger 1
+            frame 4 up
+            frame 4 up finger 1
+            """;
+        const string json = """
+            // the same, as JSON
+            [ {"frame": 0, "down": [0, 0]},
+              {"frame": 1, "until": 3, "move": [300, -90]},
+              {"frame": 2, "down": [-100, 0], "finger": 1},
+              {"frame": 4, "up": true},
+              {"frame": 4, "up": true, "finger": 1}, ]
+            """;
+        const string expected = "540,960 640,930 740,900+440,960 840,870+440,960 - -";
+        Record();
+        Host.Play(InputScript.Parse(text));
+        Host.RunFrame();
+        Assert.Equal(expected, Journal.Take());
+        Host.Play(InputScript.Parse(json));
+        Host.RunFrame();
+        Assert.Equal(expected, Journal.Take());
+    }
+
+    [Theory]
+    [InlineData("frame 1 down 0", "input script line 1: \"down\" needs x and y")]
+    [InlineData("frame x down 0 0", "line 1: expected a frame number")]
+    [InlineData("tap 0 0", "line 1: expected \"frame N down|move|up ...\"")]
+    [InlineData("frame 1 press 0 0", "line 1: unknown action \"press\"")]
+    [InlineData("frame 1 down 0 0 thumb 1", "line 1: expected nothing more, or \"finger F\" at the end")]
+    [InlineData("frame 1 down 0 0\nframe 2 down 5 5", "line 2: finger 0 is already down")]
+    [InlineData("\n\nframe 2 move 5 5", "line 3: finger 0 is not down")]
+    [InlineData("frame 5 down 0 0\nframe 3 up", "line 2: frame 3 comes after frame 5")]
+    [InlineData("frame 1 down 0 0\nframe 2-9 move 5 5\nframe 5 up", "line 3: finger 0 is still gliding until frame 9")]
+    [InlineData("frame 1-4 up", "line 1: only a move can span frames")]
+    [InlineData("[{\"frame\": 1, \"tap\": [0, 0]}]", "event 0: unknown key \"tap\"")]
+    [InlineData("[{\"frame\": 1, \"down\": [0, 0]}, {\"frame\": 2, \"up\": true, \"finger\": 1}]", "event 1: finger 1 is not down")]
+    [InlineData("[{\"frame\": 1,\n \"down\": [0, 0]", "line 2: malformed JSON")]
+    public void A_broken_script_is_refused_naming_the_line(string script, string message)
+    {
+        var ex = Assert.Throws<FormatException>(() => InputScript.Parse(script));
+        Assert.Contains(message, ex.Message);
+    }
+}
