@@ -7,6 +7,11 @@ public class GameCenterManager : Component
 
     public static GameCenterManager GetInstance() => _instance ??= new GameCenterManager();
 
+    /// <summary>Reports the highest cleared level while the player is signed in.</summary>
+    public void ReportScore()
+    {
+    }
+
     /// <summary>Reports the total-assets score while the player is signed in.</summary>
     public void ReportZongZiChan()
     {

@@ -1,0 +1,9 @@
+// Stand-in until the hints and skipping work lands.
+using Engine;
+
+/// <summary>The skip panel; shown empty here.</summary>
+public class SkipLevelUI : Component
+{
+    /// <summary>The panel's close button and mask.</summary>
+    public void OnCloseClick() => gameObject.SetActive(false);
+}

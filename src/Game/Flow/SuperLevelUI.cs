@@ -1,0 +1,9 @@
+// Stand-in until the level select work lands.
+using Engine;
+
+/// <summary>The post-win super-level prompt; the pop-up host shows it, empty here.</summary>
+public class SuperLevelUI : Component
+{
+    /// <summary>The panel's close button and mask.</summary>
+    public void OnCloseClick() => gameObject.SetActive(false);
+}

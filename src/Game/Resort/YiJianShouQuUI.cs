@@ -1,0 +1,9 @@
+// Stand-in until the resort work lands.
+using Engine;
+
+/// <summary>The one-tap collect panel; shown empty here.</summary>
+public class YiJianShouQuUI : Component
+{
+    /// <summary>The panel's close button and mask.</summary>
+    public void OnCloseClick() => gameObject.SetActive(false);
+}
