@@ -7,7 +7,4 @@ public class Calculator : Component
     public void SetDefaultNumber(double num)
     {
     }
-
-    /// <summary>The panel's close button and mask.</summary>
-    public void OnCloseClick() => gameObject.SetActive(false);
 }

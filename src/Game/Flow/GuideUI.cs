@@ -5,7 +5,4 @@ using Engine;
 public class GuideUI : Component
 {
     public void ShowGuide(int guide) => gameObject.SetActive(true);
-
-    /// <summary>The panel's close button and mask.</summary>
-    public void OnCloseClick() => gameObject.SetActive(false);
 }

@@ -9,7 +9,4 @@ public class InputCntUI : Component
     public void SetLabel()
     {
     }
-
-    /// <summary>The panel's close button and mask.</summary>
-    public void OnCloseClick() => gameObject.SetActive(false);
 }

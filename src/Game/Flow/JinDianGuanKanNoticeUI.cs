@@ -5,7 +5,4 @@ using Engine;
 public class JinDianGuanKanNoticeUI : Component
 {
     public void SetData(int nlouceng, bool b51level, int levelno, int levelindex) => gameObject.SetActive(true);
-
-    /// <summary>The panel's close button and mask.</summary>
-    public void OnCloseClick() => gameObject.SetActive(false);
 }

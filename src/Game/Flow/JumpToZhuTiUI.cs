@@ -3,7 +3,4 @@ using Engine;
 
 /// <summary>The theme jump pop-up of the level screen; shown empty here.</summary>
 public class JumpToZhuTiUI : Component
-{
-    /// <summary>The panel's close button and mask.</summary>
-    public void OnCloseClick() => gameObject.SetActive(false);
-}
+{}

@@ -3,7 +3,4 @@ using Engine;
 
 /// <summary>The no-hint-left panel; the level screen shows it, empty here.</summary>
 public class NoticeDontHaveDengUI : Component
-{
-    /// <summary>The panel's close button and mask.</summary>
-    public void OnCloseClick() => gameObject.SetActive(false);
-}
+{}

@@ -3,7 +3,4 @@ using Engine;
 
 /// <summary>The skip panel; shown empty here.</summary>
 public class SkipLevelUI : Component
-{
-    /// <summary>The panel's close button and mask.</summary>
-    public void OnCloseClick() => gameObject.SetActive(false);
-}
+{}

@@ -3,7 +3,4 @@ using Engine;
 
 /// <summary>The post-win super-level prompt; the pop-up host shows it, empty here.</summary>
 public class SuperLevelUI : Component
-{
-    /// <summary>The panel's close button and mask.</summary>
-    public void OnCloseClick() => gameObject.SetActive(false);
-}
+{}

@@ -5,7 +5,4 @@ using Engine;
 public class GetLouCengShouYiUI : Component
 {
     public void Show(int cnt, int nLouCeng) => gameObject.SetActive(true);
-
-    /// <summary>The panel's close button and mask.</summary>
-    public void OnCloseClick() => gameObject.SetActive(false);
 }

@@ -5,7 +5,4 @@ using Engine;
 public class ItemInfoUI : Component
 {
     public void OnShowItemUI(GameResourse.ItemInfo info) => gameObject.SetActive(true);
-
-    /// <summary>The panel's close button and mask.</summary>
-    public void OnCloseClick() => gameObject.SetActive(false);
 }

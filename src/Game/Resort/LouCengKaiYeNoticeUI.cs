@@ -7,7 +7,4 @@ public class LouCengKaiYeNoticeUI : Component
     public void SetData(LoucengKaiScript script)
     {
     }
-
-    /// <summary>The panel's close button and mask.</summary>
-    public void OnCloseClick() => gameObject.SetActive(false);
 }

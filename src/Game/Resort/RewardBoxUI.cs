@@ -5,7 +5,4 @@ using Engine;
 public class RewardBoxUI : Component
 {
     public void ShowXiangZiItem(int id) => gameObject.SetActive(true);
-
-    /// <summary>The panel's close button and mask.</summary>
-    public void OnCloseClick() => gameObject.SetActive(false);
 }

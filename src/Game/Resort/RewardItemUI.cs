@@ -5,7 +5,4 @@ using Engine;
 public class RewardItemUI : Component
 {
     public void ShowReward(int id, int cnt) => gameObject.SetActive(true);
-
-    /// <summary>The panel's close button and mask.</summary>
-    public void OnCloseClick() => gameObject.SetActive(false);
 }

@@ -3,7 +3,4 @@ using Engine;
 
 /// <summary>The one-tap collect panel; shown empty here.</summary>
 public class YiJianShouQuUI : Component
-{
-    /// <summary>The panel's close button and mask.</summary>
-    public void OnCloseClick() => gameObject.SetActive(false);
-}
+{}

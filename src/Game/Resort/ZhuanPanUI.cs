@@ -6,7 +6,4 @@ public class ZhuanPanUI : Component
 {
     /// <summary>True when the wheel was opened on request, false after a spin granted by the pacing decision.</summary>
     public bool bStartScene;
-
-    /// <summary>The panel's close button and mask.</summary>
-    public void OnCloseClick() => gameObject.SetActive(false);
 }
