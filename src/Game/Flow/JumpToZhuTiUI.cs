@@ -3,4 +3,5 @@ using Engine;
 
 /// <summary>The theme jump pop-up of the level screen; shown empty here.</summary>
 public class JumpToZhuTiUI : Component
-{}
+{
+}

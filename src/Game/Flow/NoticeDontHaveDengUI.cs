@@ -3,4 +3,5 @@ using Engine;
 
 /// <summary>The no-hint-left panel; the level screen shows it, empty here.</summary>
 public class NoticeDontHaveDengUI : Component
-{}
+{
+}

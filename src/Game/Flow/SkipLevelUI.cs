@@ -3,4 +3,5 @@ using Engine;
 
 /// <summary>The skip panel; shown empty here.</summary>
 public class SkipLevelUI : Component
-{}
+{
+}

@@ -3,4 +3,5 @@ using Engine;
 
 /// <summary>The post-win super-level prompt; the pop-up host shows it, empty here.</summary>
 public class SuperLevelUI : Component
-{}
+{
+}

@@ -3,4 +3,5 @@ using Engine;
 
 /// <summary>The shop panel; shown empty here.</summary>
 public class ShangDianUI : Component
-{}
+{
+}

@@ -3,4 +3,5 @@ using Engine;
 
 /// <summary>The one-tap collect panel; shown empty here.</summary>
 public class YiJianShouQuUI : Component
-{}
+{
+}
