@@ -15,7 +15,7 @@ internal sealed class FlowHost : IDisposable
 
     private readonly string _assets;
 
-    public FlowHost(bool chinese = true, int mainLevels = 12)
+    public FlowHost(bool chinese = true, int mainLevels = 12, float frameTime = 1f / 60f)
     {
         ResetStatics();
         Application.Reset();
@@ -25,6 +25,7 @@ internal sealed class FlowHost : IDisposable
         {
             AssetsRoot = _assets,
             ComponentAssemblies = new[] { typeof(GameInfo).Assembly, typeof(FlowHost).Assembly },
+            FrameTime = frameTime,
         });
         GamePaths.DataFolder = Host.DataFolder;
         GamePaths.streamingAssetsPath = Path.Combine(AppContext.BaseDirectory, "StreamingAssets");
