@@ -161,7 +161,7 @@ internal sealed class FlowHost : IDisposable
         }
     }
 
-    private static void ResetStatics()
+    public static void ResetStatics()
     {
         XmlHelper.ResetForTests();
         Coding.ResetForTests();
