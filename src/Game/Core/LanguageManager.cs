@@ -30,4 +30,15 @@ public class LanguageManager : Component
             if (row.languageChinese == key) return row.languageEnglish;
         return "";
     }
+
+    /// <summary>Translates a label in place when English is in use; a text without a row stays as it is.</summary>
+    public void SetLabelText(Label label)
+    {
+        if (bChinese) return;
+        var english = GetLanguageByChinese(label.text, null);
+        if (english.Length == 0) return;
+        label.font = mFont;
+        label.bold = true;
+        label.text = english;
+    }
 }
