@@ -99,7 +99,8 @@ public static class Program
         Application.Reset();
         Application.persistentDataPath = dataDir;
         Application.dataPath = assets;
-        Application.streamingAssetsPath = assets;
+        // The build packs the tables into the bundle folder beside the program.
+        Application.streamingAssetsPath = Path.Combine(AppContext.BaseDirectory, "StreamingAssets");
         Application.systemLanguage = s.Language == "zh" ? SystemLanguage.ChineseSimplified : SystemLanguage.English;
         Application.isEditor = s.Editor;
         Application.platform = CurrentPlatform(s.Editor);
