@@ -11,4 +11,9 @@ public class GameCenterManager : Component
     public void ReportZongZiChan()
     {
     }
+
+    /// <summary>Reports the leaderboard scores while the player is signed in (stand-in: nothing to report to).</summary>
+    public void ReportScore()
+    {
+    }
 }
