@@ -70,6 +70,7 @@ public sealed class ShippedTablesTests : IDisposable
             yield return ($"level {l.levelNo} Notice2", l.levelnotice2);
             yield return ($"level {l.levelNo} Ending", l.levelending);
         }
+        foreach (var t in UiTexts.All()) yield return t;
     }
 
     [Fact]
