@@ -9,4 +9,5 @@ public sealed record LaunchSettings(
     int? ScreenshotEvery,
     string? InputFile,
     bool Editor,
-    int? Seed);
+    int? Seed,
+    string? ShowPrefab = null);

@@ -28,10 +28,11 @@ public static class Program
         var input = new Option<string?>("--input") { Description = "Play a scripted touch sequence (one step per frame)", HelpName = "FILE" };
         var editor = new Option<bool>("--editor") { Description = "Editor mode: plain save files and tables" };
         var seed = new Option<int?>("--seed") { Description = "Seed of the random numbers (default: new each run, logged)", HelpName = "N" };
+        var showPrefab = new Option<string?>("--show-prefab") { Description = "Debug: show one panel template with sample data instead of the game", HelpName = "PATH" };
 
         var root = new RootCommand("Oddmind, a portrait puzzle game of trick levels")
         {
-            dataDir, lang, frames, screenshot, screenshotEvery, input, editor, seed,
+            dataDir, lang, frames, screenshot, screenshotEvery, input, editor, seed, showPrefab,
         };
         root.Validators.Add(r =>
         {
@@ -44,7 +45,7 @@ public static class Program
         });
         root.SetAction(r => Run(new LaunchSettings(
             r.GetValue(dataDir) ?? "", r.GetValue(lang) ?? "en", r.GetValue(frames), r.GetValue(screenshot),
-            r.GetValue(screenshotEvery), r.GetValue(input), r.GetValue(editor), r.GetValue(seed))));
+            r.GetValue(screenshotEvery), r.GetValue(input), r.GetValue(editor), r.GetValue(seed), r.GetValue(showPrefab))));
         return root.Parse(args).Invoke();
     }
 
@@ -113,7 +114,7 @@ public static class Program
             ScreenshotEvery = s.ScreenshotEvery,
             Script = script,
         });
-        return host.Run(new DemoGameEntry());
+        return host.Run(s.ShowPrefab is { } prefab ? new PrefabPreviewEntry(prefab) : new DemoGameEntry());
     }
 
     private static RuntimePlatform CurrentPlatform(bool editor)

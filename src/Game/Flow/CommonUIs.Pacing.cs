@@ -28,6 +28,11 @@ public partial class CommonUIs
     /// <summary>At or above this draw a grant is taken back while the player keeps dismissing the wheel.</summary>
     private const float WithdrawFrom = 0.33f;
 
+    /// <summary>The decision's draws, uniform in [0, 1] with both ends; tests put fixed draws in.</summary>
+    internal static Func<float> Draw { get; set; } = DefaultDraw;
+
+    internal static float DefaultDraw() => Rand.Range(0f, 1f);
+
     /// <summary>
     /// The chance of acting, by the levels since the last wheel or interstitial (<paramref name="d"/>), for
     /// the current level number and path.
@@ -52,7 +57,7 @@ public partial class CommonUIs
             nLastZhuanPanLevel = no;
         }
 
-        var r = Rand.Range(0f, 1f);
+        var r = Draw();
         if (GameScene.b51Level)
         {
             if (bSkip)
@@ -80,7 +85,7 @@ public partial class CommonUIs
             }
         }
 
-        if (bWillShowZhuanPan && IsZhuanPanSkipped() && Rand.Range(0f, 1f) >= WithdrawFrom)
+        if (bWillShowZhuanPan && IsZhuanPanSkipped() && Draw() >= WithdrawFrom)
         {
             bWillShowZhuanPan = false;
             SaveZhuanPanCnt(XmlHelper.GetInstance().ZhuanPanCnt - 1);
@@ -110,7 +115,7 @@ public partial class CommonUIs
             GrantZhuanPan(true, no);
             return;
         }
-        var s = Rand.Range(0f, 1f);
+        var s = Draw();
         if ((float)w / (w + a) > s) ShowChaPing(true, no);
         else GrantZhuanPan(true, no);
     }
