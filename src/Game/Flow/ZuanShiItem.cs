@@ -33,15 +33,13 @@ public class ZuanShiItem : Component
     public TweenScale mZuanshiTweenScale2 = null!;
     public bool bFromLeftToRight;
     public bool bFromTopToBottom;
-    /// <summary>The diamond has been taken.</summary>
+    /// <summary>The diamond has been taken. Starts false and is never cleared, so a tap in the diamond's first frame counts too.</summary>
     public bool bZuanShiClicked;
     /// <summary>UI units per screen pixel.</summary>
     public float mScale = 1;
 
     private bool _paid;
     private float _left, _right, _top, _bottom;
-
-    protected override void Start() => bZuanShiClicked = false;
 
     /// <summary>A diamond taken but destroyed before its flight ended (a new level loaded) is still paid.</summary>
     protected override void OnDestroy()
