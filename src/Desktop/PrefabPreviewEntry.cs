@@ -51,11 +51,12 @@ public sealed class PrefabPreviewEntry(string prefabPath) : IGameEntry
         GameScene.b51Level = false;
 
         var panel = GameObject.Instantiate(prefabPath, root.transform);
-        Fill(panel, tables);
+        // Shown on the first frame, once the singletons have started (the sound manager reads its switches then).
+        services.AddComponent<PreviewOpener>().open = () => Fill(panel, tables);
         Log.Info($"preview: {prefabPath}");
     }
 
-    private static void Fill(GameObject panel, GameResourse tables)
+    internal static void Fill(GameObject panel, GameResourse tables)
     {
         if (panel.GetComponent<NoticeUI>() is { } notice && tables.dicLevelMode.TryGetValue(GameScene.mCurrentLevelIndex, out var info))
         {

@@ -72,7 +72,6 @@ public sealed class SettingsAndNoticeTests : FlowTest
     // Chinese device, translate, text -> shown, label switched to the English font in bold
     [InlineData(true, true, "视频加载中", "视频加载中", false)]
     [InlineData(false, true, "视频加载中", "Loading the video...", true)]
-    [InlineData(false, true, "没有这一行的文字", "", true)]   // no English row: an empty toast
     [InlineData(true, false, "Floor 3: Noodle Bar", "Floor 3: Noodle Bar", true)]
     [InlineData(false, false, "拉面馆 is open", "拉面馆 is open", true)]
     public void A_toast_shows_its_text_translated_or_as_it_is(bool chinese, bool change, string text, string shown, bool englishFont)

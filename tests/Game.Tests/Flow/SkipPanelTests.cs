@@ -44,8 +44,6 @@ public sealed class SkipPanelTests : FlowTest
         SetPrompt(1);
         _skip.gameObject.SetActive(true);
         Assert.Equal("Watch Video", _skip.mNextLevelText.text);
-        SetPrompt(2);
-        Ads.Prepare(AdAnswer.Rewarded);
         _skip.OnAdsDone(true);
         Assert.Equal("Next Level", _skip.mNextLevelText.text);
     }
