@@ -10,4 +10,7 @@ public sealed record LaunchSettings(
     string? InputFile,
     bool Editor,
     int? Seed,
-    string? ShowPrefab = null);
+    bool DemoAd = false,
+    string? ShowPrefab = null,
+    string? ShowLevel = null,
+    string? ShowPanel = null);

@@ -28,11 +28,14 @@ public static class Program
         var input = new Option<string?>("--input") { Description = "Play a scripted touch sequence (one step per frame)", HelpName = "FILE" };
         var editor = new Option<bool>("--editor") { Description = "Editor mode: plain save files and tables" };
         var seed = new Option<int?>("--seed") { Description = "Seed of the random numbers (default: new each run, logged)", HelpName = "N" };
-        var showPrefab = new Option<string?>("--show-prefab") { Description = "Debug: show one panel template with sample data instead of the game", HelpName = "PATH" };
+        var showPrefab = new Option<string?>("--show-prefab") { Description = "Show one template (e.g. Prefab/Demo/InputDemo) instead of the game", HelpName = "PATH" };
+        var demoAd = new Option<bool>("--demo-ad") { Description = "Show the simulated ad's banner and video over the first scene" };
+        var showPanel = new Option<string?>("--show-panel") { Description = "Developer view: show one panel template (e.g. Prefab/UI/NoticeUI) filled with sample data instead of the game", HelpName = "TEMPLATE" };
+        var showLevel = new Option<string?>("--show-level") { Description = "Developer view: show one level template (e.g. Prefab/Levels/Level6) instead of the game", HelpName = "TEMPLATE" };
 
         var root = new RootCommand("Oddmind, a portrait puzzle game of trick levels")
         {
-            dataDir, lang, frames, screenshot, screenshotEvery, input, editor, seed, showPrefab,
+            dataDir, lang, frames, screenshot, screenshotEvery, input, editor, seed, demoAd, showPrefab, showLevel, showPanel,
         };
         root.Validators.Add(r =>
         {
@@ -45,7 +48,8 @@ public static class Program
         });
         root.SetAction(r => Run(new LaunchSettings(
             r.GetValue(dataDir) ?? "", r.GetValue(lang) ?? "en", r.GetValue(frames), r.GetValue(screenshot),
-            r.GetValue(screenshotEvery), r.GetValue(input), r.GetValue(editor), r.GetValue(seed), r.GetValue(showPrefab))));
+            r.GetValue(screenshotEvery), r.GetValue(input), r.GetValue(editor), r.GetValue(seed), r.GetValue(demoAd),
+            r.GetValue(showPrefab), r.GetValue(showLevel), r.GetValue(showPanel))));
         return root.Parse(args).Invoke();
     }
 
@@ -114,7 +118,13 @@ public static class Program
             ScreenshotEvery = s.ScreenshotEvery,
             Script = script,
         });
-        return host.Run(s.ShowPrefab is { } prefab ? new PrefabPreviewEntry(prefab) : new DemoGameEntry());
+        IGameEntry entry =
+            s.ShowLevel is { } level ? new ShowLevelEntry(level) :
+            s.ShowPanel is { } panel ? new ShowPanelEntry(panel) :
+            s.ShowPrefab is { } prefab ? new ShowPrefabEntry(prefab) :
+            new DemoGameEntry();
+        if (s.DemoAd) entry = new WithDemoAd(entry);
+        return host.Run(entry);
     }
 
     private static RuntimePlatform CurrentPlatform(bool editor)

@@ -1,7 +1,6 @@
-// Stand-in until its own work lands.
 using Engine;
 
-/// <summary>Translates its own label once, on its first frame; a text without an English row stays.</summary>
+/// <summary>Translates its own label once, on its first frame.</summary>
 public sealed class ChangeLanguageAuto : Component
 {
     public Label? mLabel;
@@ -9,10 +8,16 @@ public sealed class ChangeLanguageAuto : Component
     protected override void Start()
     {
         mLabel = GetComponent<Label>();
-        if (mLabel is null || LanguageManager.mInstance is not { bChinese: false } language) return;
-        var english = language.GetLanguageByChinese(mLabel.text, null);
-        if (english.Length == 0) return;
-        language.GetLanguageByChinese(mLabel.text, mLabel);
-        mLabel.text = english;
+        if (mLabel is null)
+        {
+            Log.Error($"{this}: ChangeLanguageAuto needs a label on its object");
+            return;
+        }
+        if (LanguageManager.mInstance is not { } language)
+        {
+            Log.Error($"{this}: the language manager has not started yet; the label stays untranslated");
+            return;
+        }
+        language.SetLabelText(mLabel);
     }
 }

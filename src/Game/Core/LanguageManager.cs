@@ -1,31 +1,36 @@
-// Stand-in until its own work lands.
 using Engine;
 
 /// <summary>
-/// The language of the texts, reduced to the lookup the panels use: in Chinese a text shows as authored;
-/// otherwise the English text is found by its Chinese text in the languageInfo table, and a label that
-/// shows it switches to <see cref="mFont"/> in bold.
+/// The language of the texts. Every text is authored in Chinese; on a device whose language is not
+/// Chinese the English text is found by its Chinese text in the languageInfo table, and labels that
+/// show it switch to <see cref="mFont"/> in bold.
 /// </summary>
-public class LanguageManager : Component
+public sealed class LanguageManager : Component
 {
+    /// <summary>The game font: it draws Chinese and English alike, so it is the English font too.</summary>
+    public const string GameFont = "Fonts/GameFont";
+
     public static LanguageManager? mInstance;
 
     /// <summary>The font asset English labels use.</summary>
-    public string mFont = "Fonts/GameFont";
+    public string mFont = GameFont;
 
+    /// <summary>True: the texts are shown as authored; false: English is looked up.</summary>
     public bool bChinese = true;
 
-    protected override void Awake()
-    {
+    private readonly HashSet<string> _reportedMissing = new(StringComparer.Ordinal);
+
+    protected override void Awake() =>
+        // The platform's names of both Chinese variants contain "Chinese"; everything else reads English.
         bChinese = Application.systemLanguage.ToString().Contains("Chinese", StringComparison.Ordinal);
-        mInstance = this;
-    }
 
-    protected override void OnDestroy()
-    {
-        if (mInstance == this) mInstance = null;
-    }
+    protected override void Start() => mInstance = this;
 
+    /// <summary>
+    /// The text to show for the Chinese text <paramref name="value"/>. With English in use and a label
+    /// given, the label first switches to the English font in bold. A text the table lacks is shown in
+    /// Chinese rather than as a blank label.
+    /// </summary>
     public string GetLanguageByChinese(string value, Label? label)
     {
         if (bChinese) return value;
@@ -33,9 +38,37 @@ public class LanguageManager : Component
         {
             label.font = mFont;
             label.bold = true;
+            label.text = value;
         }
+        return FindEnglish(value) ?? value;
+    }
+
+    /// <summary>The text of table row <paramref name="number"/> in the current language; null without that row.</summary>
+    public string? GetLanguageById(int number)
+    {
+        if (!GameResourse.GetInstance().dicLanguageMode.TryGetValue(number, out var row)) return null;
+        return bChinese ? row.languageChinese : row.languageEnglish;
+    }
+
+    /// <summary>Translates a label in place when English is in use; a text without a row keeps its text and font.</summary>
+    public void SetLabelText(Label label)
+    {
+        if (mInstance is null || mInstance.bChinese) return;
+        var english = FindEnglish(label.text);
+        if (string.IsNullOrEmpty(english)) return;
+        label.font = mFont;
+        label.bold = true;
+        label.text = english;
+    }
+
+    /// <summary>The English of the first row whose Chinese equals the text (line breaks "\r\n" read as "\n"), or null.</summary>
+    private string? FindEnglish(string value)
+    {
+        var chinese = value.Replace("\r\n", "\n", StringComparison.Ordinal);
         foreach (var row in GameResourse.GetInstance().dicLanguageMode.Values)
-            if (row.languageChinese == value.Replace("\r\n", "\n")) return row.languageEnglish;
-        return "";
+            if (row.languageChinese == chinese) return row.languageEnglish;
+        if (_reportedMissing.Add(chinese))
+            Log.Warn($"language: no English text for \"{chinese}\" in the languageInfo table; showing the Chinese text");
+        return null;
     }
 }

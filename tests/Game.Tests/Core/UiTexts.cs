@@ -4,10 +4,11 @@ using System.Text.RegularExpressions;
 namespace Game.Tests.Core;
 
 /// <summary>
-/// The Chinese texts the game shows besides the tables' own: label texts in the templates and Chinese
-/// string literals in the game code (toasts, button captions). Each is looked up by its Chinese text
-/// when the device language is not Chinese, so each needs its languageInfo row. Developer log lines are
-/// not shown to the player and are left out.
+/// The Chinese texts the game shows through the language lookup besides the tables' own: the label texts
+/// of templates that translate themselves (<see cref="ChangeLanguageAuto"/>), and the Chinese string
+/// literals of the screens and panels and of the ad facade's loading toast. Each is looked up by its
+/// Chinese text when the device language is not Chinese, so each needs its languageInfo row. Developer
+/// log lines are not shown to the player and are left out.
 /// </summary>
 internal static partial class UiTexts
 {
@@ -18,11 +19,13 @@ internal static partial class UiTexts
         foreach (var file in Directory.EnumerateFiles(prefabs, "*.json", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
         {
             using var doc = JsonDocument.Parse(File.ReadAllText(file), new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
-            foreach (var text in LabelTexts(doc.RootElement).Where(IsChinese))
+            foreach (var text in TranslatedLabels(doc.RootElement).Where(IsChinese))
                 yield return (Path.GetRelativePath(root, file), text);
         }
         var code = Path.Combine(root, "src", "Game");
-        foreach (var file in Directory.EnumerateFiles(code, "*.cs", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+        var files = Directory.EnumerateFiles(Path.Combine(code, "Flow"), "*.cs", SearchOption.AllDirectories)
+            .Append(Path.Combine(code, "Services", "AdsManager.cs"));
+        foreach (var file in files.Order(StringComparer.Ordinal))
         {
             var lines = File.ReadAllLines(file)
                 .Where(l => !l.TrimStart().StartsWith("//", StringComparison.Ordinal) && !l.Contains("Log.", StringComparison.Ordinal));
@@ -31,23 +34,34 @@ internal static partial class UiTexts
         }
     }
 
-    private static IEnumerable<string> LabelTexts(JsonElement e)
+    /// <summary>The texts of the labels that share their component list with a ChangeLanguageAuto.</summary>
+    private static IEnumerable<string> TranslatedLabels(JsonElement e)
     {
         switch (e.ValueKind)
         {
             case JsonValueKind.Object:
                 foreach (var p in e.EnumerateObject())
                 {
-                    if (p.Name == "text" && p.Value.ValueKind == JsonValueKind.String) yield return p.Value.GetString()!;
-                    foreach (var t in LabelTexts(p.Value)) yield return t;
+                    if (p.Name == "components" && p.Value.ValueKind == JsonValueKind.Array)
+                    {
+                        var components = p.Value.EnumerateArray().ToList();
+                        if (components.Any(c => TypeOf(c) == nameof(ChangeLanguageAuto)))
+                            foreach (var c in components.Where(c => TypeOf(c) == "Label"))
+                                if (c.TryGetProperty("text", out var text) && text.ValueKind == JsonValueKind.String)
+                                    yield return text.GetString()!;
+                    }
+                    foreach (var t in TranslatedLabels(p.Value)) yield return t;
                 }
                 break;
             case JsonValueKind.Array:
                 foreach (var item in e.EnumerateArray())
-                    foreach (var t in LabelTexts(item)) yield return t;
+                    foreach (var t in TranslatedLabels(item)) yield return t;
                 break;
         }
     }
+
+    private static string? TypeOf(JsonElement component) =>
+        component.ValueKind == JsonValueKind.Object && component.TryGetProperty("type", out var type) ? type.GetString() : null;
 
     private static bool IsChinese(string s) => s.Any(c => c is >= '\u4e00' and <= '\u9fff');
 

@@ -8,8 +8,9 @@ namespace Game.Tests.Flow;
 /// <summary>
 /// A fresh game for one panel test: a new save and preferences in a temporary data folder, the shipped
 /// language table, a world that builds the game's templates and delivers clicks, a 1080 x 1920 screen
-/// (one pixel per UI unit, origin at screen point (540, 960)), the sound, language and ad singletons
-/// alive, and every static reset before and after.
+/// (one pixel per UI unit, origin at screen point (540, 960)), the sound and language singletons and the
+/// ad facade over the local ad stand-in (answers at once) alive, analytics kept in memory, and every
+/// static reset before and after.
 /// </summary>
 [Collection(StaticStateCollection.Name)]
 public abstract class FlowTest : IDisposable
@@ -19,6 +20,10 @@ public abstract class FlowTest : IDisposable
     protected readonly string Dir;
     protected readonly World World;
     protected readonly AdsManager Ads;
+    protected readonly AdsBridge Bridge;
+    protected readonly AdsStandIn StandIn;
+    /// <summary>The analytics events sent, in order.</summary>
+    protected readonly List<string> Analytics = [];
     protected readonly SoundManager Sound;
     protected readonly LanguageManager Language;
     protected readonly GameObject UiRoot;
@@ -50,18 +55,26 @@ public abstract class FlowTest : IDisposable
         Screen.SetSize(1080, 1920);
         Application.systemLanguage = SystemLanguage.ChineseSimplified;
 
+        Audio.backend = new NullAudio();
+        AnalyzeManager.Service = new AnalyticsRecorder(Analytics);
+        StandIn = new AdsStandIn(new AdsStandInSettings { loadDelaySeconds = 0f });
+        AdsBridge.Sdk = StandIn;
+
         var services = new GameObject("Services");
         Sound = services.AddComponent<SoundManager>();
         Language = services.AddComponent<LanguageManager>();
+        Bridge = services.AddComponent<AdsBridge>();
         Ads = services.AddComponent<AdsManager>();
         UiRoot = new GameObject("UIRoot");
         UiRoot.AddComponent<UIRoot>();
         Frame();
+        SettleAds();
     }
 
     public virtual void Dispose()
     {
         World.DestroyAll();
+        StandIn.Dispose();
         ResetStatics();
         Time.Reset();
         Engine.Input.Reset();
@@ -85,9 +98,14 @@ public abstract class FlowTest : IDisposable
         XmlHelper.ResetForTests();
         Coding.ResetForTests();
         GameResourse.ResetInstance();
-        AdsManager.ResetForTests();
-        SoundManager.ResetForTests();
+        AdsManager.Instance = null;
+        AdsManager.CurrentLevel = () => (0, false);
+        AdsBridge.ResetSdk();
+        SoundManager.mInstance = null;
         LanguageManager.mInstance = null;
+        AnalyzeManager.ResetInstance();
+        AnalyzeManager.Service = new AnalyticsFileLog();
+        Audio.backend = new NullAudio();
         CommonUIs.mInstance = null;
         CommonUIs.Draw = CommonUIs.DefaultDraw;
         GameScene.mInstance = null;
@@ -143,6 +161,40 @@ public abstract class FlowTest : IDisposable
     protected static GameObject Child(Component panel, string path) =>
         panel.transform.Find(path)?.gameObject ?? throw new InvalidOperationException($"{panel.gameObject.Path} has no {path}");
 
+    /// <summary>Lets every ad callback arrive and be handled, including what the handled ones ask for in turn.</summary>
+    protected void SettleAds()
+    {
+        for (var i = 0; i < 50; i++)
+        {
+            StandIn.WaitIdle();
+            if (Bridge.mTasks.Count == 0) return;
+            Frame();
+        }
+        throw new TimeoutException("the ad callbacks did not settle");
+    }
+
+    /// <summary>Before a request: whether a rewarded video is loaded.</summary>
+    protected void PrepareAd(AdAnswer answer)
+    {
+        if (answer != AdAnswer.NotReady) return;
+        StandIn.Settings.rewarded = AdFill.Loading;
+        Bridge.rewardAd = null;
+    }
+
+    /// <summary>After a request: the player watches the video to the end or closes it early.</summary>
+    protected void FinishAd(AdAnswer answer)
+    {
+        SettleAds();
+        var video = StandIn.video is { outcome: null } v ? v : null;
+        Assert.Equal(answer != AdAnswer.NotReady, video is not null);
+        if (answer == AdAnswer.Rewarded) video!.Finish();
+        if (answer == AdAnswer.ClosedEarly) video!.CloseEarly();
+        SettleAds();
+    }
+
+    /// <summary>Interstitials asked for so far.</summary>
+    protected int InterstitialsShown => Analytics.Count(e => e == "ShowInternalAds");
+
     /// <summary>Records raises of the hint, reward, chest, level-up, toast and touch events.</summary>
     protected void ListenToFlowEvents()
     {
@@ -152,5 +204,10 @@ public abstract class FlowTest : IDisposable
         EventManager.checkPlayerLevelUp += row => Raised.Add($"checkPlayerLevelUp({row.level})");
         EventManager.noticePopUp += (text, change) => Raised.Add($"noticePopUp({text},{change})");
         EventManager.clearMultiTouch += () => Raised.Add("clearMultiTouch");
+    }
+
+    private sealed class AnalyticsRecorder(List<string> into) : IAnalyticsService
+    {
+        public void SendEvent(string name) => into.Add(name);
     }
 }

@@ -72,10 +72,10 @@ public sealed class HintPanelTests : FlowTest
         Play(7);
         SetPrompt(0);
         _notice.gameObject.SetActive(true);
-        Ads.Prepare(answer);
+        PrepareAd(answer);
 
         _notice.OnNoticeBtn2Click();
-        Ads.Finish(answer);
+        FinishAd(answer);
 
         Assert.Equal(opens, FirstHintShown);
         Assert.Equal(opens, MainRecord(7).isadsOpen);
@@ -113,10 +113,10 @@ public sealed class HintPanelTests : FlowTest
         _noBulbs.gameObject.SetActive(true);
         Frame();
         Assert.Equal(0f, Time.timeScale);
-        Ads.Prepare(answer);
+        PrepareAd(answer);
 
         Tap(_noBulbs.mViewAdsBtn);
-        Ads.Finish(answer);
+        FinishAd(answer);
 
         var rewarded = answer == AdAnswer.Rewarded;
         Assert.Equal(!rewarded, _noBulbs.gameObject.activeSelf);
@@ -188,9 +188,9 @@ public sealed class HintPanelTests : FlowTest
         SetPrompt(0);
         _notice.gameObject.SetActive(true);
 
-        Ads.Prepare(AdAnswer.Rewarded);
+        PrepareAd(AdAnswer.Rewarded);
         _notice.OnNoticeBtn2Click();
-        Ads.Finish(AdAnswer.Rewarded);
+        FinishAd(AdAnswer.Rewarded);
 
         Assert.True(HolidayRecord(5).isadsOpen);
         Assert.False(MainRecord(5).isadsOpen);

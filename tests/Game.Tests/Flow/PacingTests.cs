@@ -58,7 +58,7 @@ public sealed class PacingTests : FlowTest
         if (spins != 0) parts.Add($"spins{spins:+0;-0}");
         if (_host.bWillShowZhuanPan) parts.Add("wheel due");
         if (_wheel.gameObject.activeSelf) parts.Add("wheel open");
-        if (Ads.InterstitialsShown() > 0) parts.Add("interstitial");
+        if (InterstitialsShown > 0) parts.Add("interstitial");
         return parts.Count == 0 ? "nothing" : string.Join(", ", parts);
     }
 

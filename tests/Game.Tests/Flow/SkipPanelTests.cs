@@ -57,10 +57,10 @@ public sealed class SkipPanelTests : FlowTest
         Play(9);
         SetPrompt(1);
         _skip.gameObject.SetActive(true);
-        Ads.Prepare(answer);
+        PrepareAd(answer);
 
         Tap(JumpBtn);
-        Ads.Finish(answer);
+        FinishAd(answer);
 
         Assert.Equal(promptAfter, Save.Prompt);
         Assert.Equal($"{promptAfter}/2", _skip.mDengPaoCnt.text);

@@ -6,10 +6,10 @@ namespace Desktop;
 /// <summary>
 /// A debug scene that shows one panel template over the level screen's background, filled with sample
 /// data from the shipped tables (level 1's hints, floor 1's name, sample numbers), so its layout can be
-/// looked at in both languages: <c>--show-prefab Prefab/UI/NoticeUI</c>. It uses a save and preferences of
+/// looked at in both languages: <c>--show-panel Prefab/UI/NoticeUI</c>. It uses a save and preferences of
 /// its own in the data folder, read from the plain editor-mode files.
 /// </summary>
-public sealed class PrefabPreviewEntry(string prefabPath) : IGameEntry
+public sealed class ShowPanelEntry(string prefabPath) : IGameEntry
 {
     private const int SampleLevel = 1;
 
@@ -32,6 +32,7 @@ public sealed class PrefabPreviewEntry(string prefabPath) : IGameEntry
         var services = new GameObject("Services", null, world);
         services.AddComponent<LanguageManager>();
         services.AddComponent<SoundManager>();
+        services.AddComponent<AdsBridge>();
         services.AddComponent<AdsManager>();
 
         var root = new GameObject("UIRoot", null, world);
@@ -53,7 +54,7 @@ public sealed class PrefabPreviewEntry(string prefabPath) : IGameEntry
         var panel = GameObject.Instantiate(prefabPath, root.transform);
         // Shown on the first frame, once the singletons have started (the sound manager reads its switches then).
         services.AddComponent<PreviewOpener>().open = () => Fill(panel, tables);
-        Log.Info($"preview: {prefabPath}");
+        Log.Info($"panel: {prefabPath}");
     }
 
     internal static void Fill(GameObject panel, GameResourse tables)
