@@ -1,8 +1,8 @@
+// Stand-in until its own work lands.
 using Engine;
 
 /// <summary>
-/// STUB: only the members the touch tracking needs. The audio singleton itself (sources, clips,
-/// switches) is built by its own work item, which replaces this file.
+/// The audio singleton: only the members the touch tracking and the screens call, all silent here.
 /// </summary>
 public class SoundManager : Component
 {
@@ -14,6 +14,12 @@ public class SoundManager : Component
     public void SetMute(bool bMute)
     {
     }
+
+    public void PlayAnJianSound() { }
+    public void PlayGameClickSound() { }
+    public void PlayQingZhuSound() { }
+    public void PlayBgMusicSound() { }
+    public void PlayShaTanBgMusicSound() { }
 
     internal static void ResetForTests() => mInstance = null;
 }
