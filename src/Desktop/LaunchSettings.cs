@@ -9,4 +9,11 @@ public sealed record LaunchSettings(
     int? ScreenshotEvery,
     string? InputFile,
     bool Editor,
-    int? Seed);
+    int? Seed,
+    string? ShowPrefab = null,
+    string? TablesDir = null,
+    IReadOnlyList<string>? SaveWritesGiven = null,
+    bool OpeningShow = false)
+{
+    public IReadOnlyList<string> SaveWrites => SaveWritesGiven ?? [];
+}

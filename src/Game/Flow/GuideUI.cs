@@ -41,6 +41,12 @@ public class GuideUI : Component
     public bool bWaitJianZao;
     public float mWaitJianZaoTimeLong;
 
+    /// <summary>
+    /// Keeps taps off the live screens while the tutorial points at something or waits for Next; it lets
+    /// them through when a step has nothing to offer (a missing object), so the player is never stuck.
+    /// </summary>
+    public GameObject? mBlocker;
+
     /// <summary>Tutorial 2 was started, its flag is written, and it was never finished: a restart broke it off.</summary>
     public static bool HasUnfinishedGuide2 =>
         XmlHelper.GetInstance().Guide2 == 1 && Prefs.HasKey(Guide2StepPref);
@@ -167,7 +173,11 @@ public class GuideUI : Component
                 break;
         }
         mNextBtn.gameObject.SetActive(NextStep() is not null);
+        UpdateBlocker();
     }
+
+    private void UpdateBlocker() =>
+        mBlocker?.SetActive(mCloneObj is not null || NextStep() is not null || mMaskTop.gameObject.activeSelf || (mGuide == 2 && nStep == 3));
 
     /// <summary>Next: the step the Next button and the full-screen catcher lead to, or null where they do nothing.</summary>
     private int? NextStep() => (mGuide, nStep) switch
@@ -185,7 +195,11 @@ public class GuideUI : Component
     public void OnNextClick(GameObject obj)
     {
         mMaskTop.gameObject.SetActive(false);
-        if (NextStep() is not { } next) return;
+        if (NextStep() is not { } next)
+        {
+            UpdateBlocker();
+            return;
+        }
         nStep = next;
         UpdateGuide();
     }
@@ -245,6 +259,7 @@ public class GuideUI : Component
         var listener = ClickListener.Get(mCloneObj);
         listener.onClick = OnKaiYeClick;
         listener.clickMethod = "";
+        UpdateBlocker();
     }
 
     public void OnKaiYeClick(GameObject obj)

@@ -75,12 +75,13 @@ public class LevelSelectMain : Component
         var c = 0;
         foreach (var row in mLevelItems)
         {
-            if (!tables.dicLevelIndexMode.ContainsKey(c + 1))
+            // A row starts on the ordinary number after the last one shown, so 10 is never a row's first.
+            var n = LevelSelectRules.Next(c);
+            if (!tables.dicLevelIndexMode.ContainsKey(n))
             {
                 row.gameObject.SetActive(false);
                 continue;
             }
-            var n = c + 1;
             for (var i = 0; i < row.mItems.Length; i++)
             {
                 if (i > 0) n = LevelSelectRules.Next(n);

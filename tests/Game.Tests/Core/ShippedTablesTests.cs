@@ -80,7 +80,8 @@ public sealed class ShippedTablesTests : IDisposable
         Assert.All(english.Values, rows => Assert.False(string.IsNullOrWhiteSpace(rows[0].languageEnglish), $"\"{rows[0].languageChinese}\" has an empty English text"));
         var missing = ChineseTexts().Where(t => t.text.Length > 0 && !english.ContainsKey(t.text)).Select(t => $"{t.where}: {t.text}").ToList();
         Assert.Empty(missing);
-        var unused = english.Keys.Except(ChineseTexts().Select(t => t.text)).ToList();
+        // Rows also serve the texts of the game's code and self-translating template labels.
+        var unused = english.Keys.Except(ChineseTexts().Select(t => t.text)).Except(UiTexts.All.Select(t => t.Text)).ToList();
         Assert.Empty(unused);
     }
 
