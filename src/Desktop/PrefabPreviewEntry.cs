@@ -29,6 +29,7 @@ public sealed class PrefabPreviewEntry(string prefabPath, string dataDir, string
         tables.LoadOnLineRewardFile();
 
         var save = XmlHelper.GetInstance();
+        save.CreateCommonFile();
         foreach (var write in saveWrites) Apply(save, write);
 
         var services = new GameObject("Services", null, world);
