@@ -83,9 +83,12 @@ public sealed class FlowWorld : IDisposable
     public void Frames(int n = 1) => Host.RunFrames(n);
 
     /// <summary>A tap at the world position of <paramref name="target"/> (its screen point, as the player sees it).</summary>
-    public void Tap(GameObject target)
+    public void Tap(GameObject target) => TapAt(target.transform.position);
+
+    /// <summary>A tap at a world point of the UI.</summary>
+    public void TapAt(Vector3 world)
     {
-        var screen = UIProjection.WorldToScreen(target.transform.position);
+        var screen = UIProjection.WorldToScreen(world);
         Host.DownPixels(0, new Vector2(screen.X, screen.Y));
         Host.RunFrame();
         Host.Up(0);
