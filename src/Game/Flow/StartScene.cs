@@ -63,7 +63,9 @@ public class StartScene : Component
         bUpdateScale = false;
         UIRootScaleEvents.Install();
         var ratio = Screen.width / (float)Screen.height;
-        if (ratio > 0.562f && ratio < 0.563f) mAllRoot.SetActive(true);
+        // The UI root reports a scale only when it differs from the design screen's; a root that already
+        // shows the design height (a wide screen fitted by height) has its final scale now.
+        if ((ratio > 0.562f && ratio < 0.563f) || mRoot.activeHeight == UIRoot.DesignHeight) mAllRoot.SetActive(true);
     }
 
     protected override void Start()
