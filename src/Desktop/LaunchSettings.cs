@@ -10,7 +10,7 @@ public sealed record LaunchSettings(
     string? InputFile,
     bool Editor,
     int? Seed,
-    string? ShowPrefab = null,
+    IReadOnlyList<string>? ShowPrefab = null,
     string? TablesDir = null,
     IReadOnlyList<string>? SaveWritesGiven = null,
     bool OpeningShow = false)

@@ -4,11 +4,11 @@ using Engine;
 namespace Desktop;
 
 /// <summary>
-/// A debug start that shows one template of the game on its own (a screen or a pop-up), over the real
+/// A debug start that shows templates of the game on their own (screens and pop-ups), over the real
 /// tables and a save in the data folder, with the singletons the screens talk to. Used to look at
 /// layouts and take screenshots before the whole game is wired together.
 /// </summary>
-public sealed class PrefabPreviewEntry(string prefabPath, string dataDir, string tablesDir, IReadOnlyList<string> saveWrites, bool openingShow) : IGameEntry
+public sealed class PrefabPreviewEntry(IReadOnlyList<string> prefabPaths, string dataDir, string tablesDir, IReadOnlyList<string> saveWrites, bool openingShow) : IGameEntry
 {
     public void Start(World world)
     {
@@ -38,7 +38,7 @@ public sealed class PrefabPreviewEntry(string prefabPath, string dataDir, string
         services.AddComponent<AdsManager>();
         services.AddComponent<OnLineRewardScript>();
         services.AddComponent<DaLouShouYiManager>();
-        services.AddComponent<PrefabPreviewShow>().Set(prefabPath, openingShow);
+        services.AddComponent<PrefabPreviewShow>().Set(prefabPaths, openingShow);
     }
 
     /// <summary>"node/attribute=value": one save write before the template is shown.</summary>

@@ -28,7 +28,7 @@ public static class Program
         var input = new Option<string?>("--input") { Description = "Play a scripted touch sequence (one step per frame)", HelpName = "FILE" };
         var editor = new Option<bool>("--editor") { Description = "Editor mode: plain save files and tables" };
         var seed = new Option<int?>("--seed") { Description = "Seed of the random numbers (default: new each run, logged)", HelpName = "N" };
-        var showPrefab = new Option<string?>("--show-prefab") { Description = "Debug: show one template of the game on its own (e.g. Prefab/Screens/LevelSelect)", HelpName = "PATH" };
+        var showPrefab = new Option<string[]>("--show-prefab") { Description = "Debug: show templates of the game on their own, in order (e.g. Prefab/Screens/LevelSelect; repeatable)", HelpName = "PATH" };
         var tables = new Option<string?>("--tables") { Description = "Debug, with --show-prefab: the folder of the game tables (default: assets/Tables)", HelpName = "DIR" };
         var saveWrite = new Option<string[]>("--save-write") { Description = "Debug, with --show-prefab: a save write node/attribute=value before showing (repeatable)", HelpName = "WRITE", AllowMultipleArgumentsPerToken = false };
         var openingShow = new Option<bool>("--opening-show") { Description = "Debug, with --show-prefab of the home screen: play the opening show" };
@@ -49,7 +49,7 @@ public static class Program
         root.SetAction(r => Run(new LaunchSettings(
             r.GetValue(dataDir) ?? "", r.GetValue(lang) ?? "en", r.GetValue(frames), r.GetValue(screenshot),
             r.GetValue(screenshotEvery), r.GetValue(input), r.GetValue(editor), r.GetValue(seed),
-            r.GetValue(showPrefab), r.GetValue(tables), r.GetValue(saveWrite) ?? [], r.GetValue(openingShow))));
+            r.GetValue(showPrefab) ?? [], r.GetValue(tables), r.GetValue(saveWrite) ?? [], r.GetValue(openingShow))));
         return root.Parse(args).Invoke();
     }
 
@@ -118,8 +118,8 @@ public static class Program
             ScreenshotEvery = s.ScreenshotEvery,
             Script = script,
         });
-        IGameEntry game = s.ShowPrefab is { } prefab
-            ? new PrefabPreviewEntry(prefab, dataDir, s.TablesDir ?? Path.Combine(assets, "Tables"), s.SaveWrites, s.OpeningShow)
+        IGameEntry game = s.ShowPrefab is { Count: > 0 } prefabs
+            ? new PrefabPreviewEntry(prefabs, dataDir, s.TablesDir ?? Path.Combine(assets, "Tables"), s.SaveWrites, s.OpeningShow)
             : new DemoGameEntry();
         return host.Run(game);
     }

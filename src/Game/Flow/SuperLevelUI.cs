@@ -29,8 +29,9 @@ public class SuperLevelUI : Component
         nTweenScale.PlayForward();
         var tables = GameResourse.GetInstance();
         var next = GameScene.mCurrentLevelNo + 1;
-        var format = LanguageManager.mInstance?.GetLanguageByChinese(Question, mSpecialLevelLabel) ?? Question;
-        mSpecialLevelLabel.text = format.Replace("{0}", SuperLevelItem.LevelTitle(next), StringComparison.Ordinal);
+        var format = Translate(Question);
+        // The level's title is a table text: in English it is looked up like the question around it.
+        mSpecialLevelLabel.text = format.Replace("{0}", Translate(SuperLevelItem.LevelTitle(next)), StringComparison.Ordinal);
         EventManager.specialLevelAdsDone += OnSpecialAdsDone;
 
         var index = tables.GetIndexByLevelNum(next);
@@ -46,6 +47,9 @@ public class SuperLevelUI : Component
     }
 
     protected override void OnDisable() => EventManager.specialLevelAdsDone -= OnSpecialAdsDone;
+
+    private string Translate(string chinese) =>
+        LanguageManager.mInstance?.GetLanguageByChinese(chinese, mSpecialLevelLabel) ?? chinese;
 
     /// <summary>Accept: watch the video, or enter for free when none is ready.</summary>
     public void EnterSpecialGame()

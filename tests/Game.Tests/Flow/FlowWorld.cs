@@ -18,7 +18,8 @@ public sealed class FlowWorld : IDisposable
     private readonly TableFolder _tables;
 
     public FlowWorld(int levels = 25, int screenWidth = 1080, int screenHeight = 1920, bool english = false,
-        IReadOnlyDictionary<int, int>? chests = null, DateTime? start = null, Func<int, int>? indexOf = null)
+        IReadOnlyDictionary<int, int>? chests = null, DateTime? start = null, Func<int, int>? indexOf = null,
+        bool realLevelTexts = false)
     {
         ResetStatics();
         Application.systemLanguage = english ? SystemLanguage.English : SystemLanguage.ChineseSimplified;
@@ -36,8 +37,14 @@ public sealed class FlowWorld : IDisposable
         var index = indexOf ?? (n => n);
         _tables.Write("levelIndex", Rows(Enumerable.Range(1, levels), n => $"{{\"Level\": {n}, \"LevelIndex\": {index(n)}}}"));
         _tables.Write("level51Index", Rows(Enumerable.Range(1, 12), n => $"{{\"Level\": {n}, \"LevelIndex\": {100 + n}}}"));
-        _tables.Write("levelInfo", Rows(Enumerable.Range(1, levels).Select(index).Concat(Enumerable.Range(101, 12)).Distinct(),
-            n => $"{{\"No\": {n}, \"Name\": \"关卡{n}\", \"Name2\": \"\", \"Notice\": \"\", \"Notice2\": \"\", \"Ending\": \"\"}}"));
+        // Level names are "关卡" + index; with realLevelTexts the indices of the shipped levelInfo rows keep their real texts.
+        var shipped = File.ReadAllText(Path.Combine(ShippedTables.SourceFolder, "levelInfo.json"));
+        var shippedIndices = realLevelTexts
+            ? System.Text.RegularExpressions.Regex.Matches(shipped, "\"No\": (\\d+)").Select(m => int.Parse(m.Groups[1].Value, CultureInfo.InvariantCulture)).ToHashSet()
+            : [];
+        var own = Rows(Enumerable.Range(1, levels).Select(index).Concat(Enumerable.Range(101, 12)).Distinct().Where(n => !shippedIndices.Contains(n)),
+            n => $"{{\"No\": {n}, \"Name\": \"关卡{n}\", \"Name2\": \"\", \"Notice\": \"\", \"Notice2\": \"\", \"Ending\": \"\"}}");
+        _tables.Write("levelInfo", realLevelTexts ? shipped.TrimEnd().TrimEnd(']').TrimEnd() + ",\n" + own.TrimStart('[') : own);
         var awards = chests ?? new Dictionary<int, int> { [3] = 1, [10] = 2 };
         _tables.Write("missionAward", Rows(Enumerable.Range(1, levels + 5),
             n => $"{{\"missionId\": {n}, \"award\": {(awards.TryGetValue(n, out var a) ? a : 0)}}}"));
@@ -61,6 +68,14 @@ public sealed class FlowWorld : IDisposable
     public OnLineRewardScript Gifts { get; }
     public DaLouShouYiManager Income { get; }
     public List<string> Analytics => AnalyzeManager.Instance.Sent;
+
+    // The ad facade's stand-in answers here; with the real facade these two go through its SDK stand-in.
+
+    /// <summary>Whether a rewarded video is ready when a screen asks.</summary>
+    public bool AdsReady { set => Ads.StandInRewardReady = value; }
+
+    /// <summary>The video and interstitial requests the screens made, by purpose ("special", "unlock51", "interstitial").</summary>
+    public List<string> AdRequests => Ads.StandInRequests;
 
     public void Write(string node, string attribute, object value) =>
         Save.ChangeNodeAttribute(node, attribute, Convert.ToString(value, CultureInfo.InvariantCulture)!.ToLowerInvariant());

@@ -79,7 +79,7 @@ public sealed class HolidaySelectTests
         w.Events.Clear();
 
         w.Tap(FlowWorld.Find(screen.gameObject, "Unlock51UI/Card/Unlock"));
-        Assert.Equal(["unlock51"], w.Ads.StandInRequests);
+        Assert.Equal(["unlock51"], w.AdRequests);
         EventManager.InvokeAdsForUnlock51LevelDone(true);
 
         Assert.False(screen.mUnlock51UI.activeSelf);
@@ -95,7 +95,7 @@ public sealed class HolidaySelectTests
     {
         using var w = new FlowWorld();
         var screen = w.Show(Screen).GetComponent<Level51SelectMain>()!;
-        w.Ads.StandInRewardReady = false;
+        w.AdsReady = false;
         w.Events.Clear();
 
         screen.ViewAdsForUnLock51();

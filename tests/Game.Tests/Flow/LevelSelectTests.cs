@@ -232,14 +232,14 @@ public sealed class LevelSelectTests
         w.SetLevel(highest);
         w.Write("lastlevel", "number", 4);
         if (openedBefore) w.Write("level10", "isSpecialAdsOpen", "true");
-        w.Ads.StandInRewardReady = ad == Ad.Ready;
+        w.AdsReady = ad == Ad.Ready;
         var item = w.Show(Screen).GetComponent<LevelSelectMain>()!.mSuperLevels[0];
         w.Events.Clear();
 
         item.OnLevelSelect(item.gameObject);
 
         Assert.Equal(events.Length == 0 ? [] : [events], w.Events);
-        Assert.Equal(request.Length == 0 ? [] : [request], w.Ads.StandInRequests);
+        Assert.Equal(request.Length == 0 ? [] : [request], w.AdRequests);
         Assert.Equal(lastLevel, w.Save.LastLevel);
     }
 

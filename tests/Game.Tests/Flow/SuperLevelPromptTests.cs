@@ -29,11 +29,11 @@ public sealed class SuperLevelPromptTests
     }
 
     [Fact]
-    public void In_English_the_question_is_looked_up_and_the_title_filled_in()
+    public void In_English_the_question_and_the_levels_title_are_both_looked_up()
     {
-        using var w = new FlowWorld(25, english: true);
+        using var w = new FlowWorld(25, english: true, indexOf: n => n == 10 ? 8 : n, realLevelTexts: true);
         var prompt = ShowAfterWinning(w, 9);
-        Assert.Equal("[74493F]Take on [BB5AD6]关卡10[74493F]?", prompt.mSpecialLevelLabel.text);
+        Assert.Equal("[74493F]Take on [BB5AD6]Deal with the Bad Boss[74493F]?", prompt.mSpecialLevelLabel.text);
     }
 
     [Theory]
@@ -58,7 +58,7 @@ public sealed class SuperLevelPromptTests
 
         prompt.EnterSpecialGame();
 
-        Assert.Equal(["special"], w.Ads.StandInRequests);
+        Assert.Equal(["special"], w.AdRequests);
         Assert.Empty(w.Events);
         Assert.True(prompt.gameObject.activeSelf);
     }
@@ -69,7 +69,7 @@ public sealed class SuperLevelPromptTests
     public void Entering_opens_the_super_level_for_good_and_launches_it(bool videoReady)
     {
         using var w = new FlowWorld(25);
-        w.Ads.StandInRewardReady = videoReady;
+        w.AdsReady = videoReady;
         var prompt = ShowAfterWinning(w, 9);
         Time.timeScale = 0f;
 
@@ -115,7 +115,7 @@ public sealed class SuperLevelPromptTests
         prompt.ExitSpecialGame();
 
         Assert.Equal([then], w.Events);
-        Assert.Equal(["interstitial"], w.Ads.StandInRequests);
+        Assert.Equal(["interstitial"], w.AdRequests);
         Assert.Equal(lastLevel, w.Save.LastLevel);
         Assert.False(prompt.gameObject.activeSelf);
         Assert.False(w.Record(played + 1).isSpecialAdsOpen);
