@@ -11,7 +11,13 @@ public sealed record LaunchSettings(
     bool Editor,
     int? Seed,
     bool DemoAd = false,
-    string? ShowPrefab = null,
+    IReadOnlyList<string>? ShowPrefab = null,
     string? ShowLevel = null,
     int? Play = null,
-    string? ShowPanel = null);
+    string? ShowPanel = null,
+    string? TablesDir = null,
+    IReadOnlyList<string>? SaveWritesGiven = null,
+    bool OpeningShow = false)
+{
+    public IReadOnlyList<string> SaveWrites => SaveWritesGiven ?? [];
+}

@@ -28,7 +28,10 @@ public static class Program
         var input = new Option<string?>("--input") { Description = "Play a scripted touch sequence (one step per frame)", HelpName = "FILE" };
         var editor = new Option<bool>("--editor") { Description = "Editor mode: plain save files and tables" };
         var seed = new Option<int?>("--seed") { Description = "Seed of the random numbers (default: new each run, logged)", HelpName = "N" };
-        var showPrefab = new Option<string?>("--show-prefab") { Description = "Show one template (e.g. Prefab/Demo/InputDemo) instead of the game", HelpName = "PATH" };
+        var showPrefab = new Option<string[]>("--show-prefab") { Description = "Show templates of the game on their own, in order (e.g. Prefab/Screens/LevelSelect; repeatable)", HelpName = "PATH" };
+        var tables = new Option<string?>("--tables") { Description = "With --show-prefab: the folder of the game tables (default: assets/Tables)", HelpName = "DIR" };
+        var saveWrite = new Option<string[]>("--save-write") { Description = "With --show-prefab: a save write node/attribute=value before showing (repeatable)", HelpName = "WRITE", AllowMultipleArgumentsPerToken = false };
+        var openingShow = new Option<bool>("--opening-show") { Description = "With --show-prefab of the home screen: play the opening show" };
         var play = new Option<int?>("--play") { Description = "Start the game and launch main-sequence level N at once", HelpName = "N" };
         var demoAd = new Option<bool>("--demo-ad") { Description = "Show the simulated ad's banner and video over the first scene" };
         var showPanel = new Option<string?>("--show-panel") { Description = "Developer view: show one panel template (e.g. Prefab/UI/NoticeUI) filled with sample data instead of the game", HelpName = "TEMPLATE" };
@@ -36,7 +39,8 @@ public static class Program
 
         var root = new RootCommand("Oddmind, a portrait puzzle game of trick levels")
         {
-            dataDir, lang, frames, screenshot, screenshotEvery, input, editor, seed, demoAd, showPrefab, showLevel, play, showPanel,
+            dataDir, lang, frames, screenshot, screenshotEvery, input, editor, seed, demoAd, showPrefab, tables, saveWrite, openingShow,
+            showLevel, play, showPanel,
         };
         root.Validators.Add(r =>
         {
@@ -50,7 +54,8 @@ public static class Program
         root.SetAction(r => Run(new LaunchSettings(
             r.GetValue(dataDir) ?? "", r.GetValue(lang) ?? "en", r.GetValue(frames), r.GetValue(screenshot),
             r.GetValue(screenshotEvery), r.GetValue(input), r.GetValue(editor), r.GetValue(seed), r.GetValue(demoAd),
-            r.GetValue(showPrefab), r.GetValue(showLevel), r.GetValue(play), r.GetValue(showPanel))));
+            r.GetValue(showPrefab) ?? [], r.GetValue(showLevel), r.GetValue(play), r.GetValue(showPanel),
+            r.GetValue(tables), r.GetValue(saveWrite) ?? [], r.GetValue(openingShow))));
         return root.Parse(args).Invoke();
     }
 
@@ -123,7 +128,7 @@ public static class Program
         IGameEntry entry =
             s.ShowLevel is { } level ? new ShowLevelEntry(level) :
             s.ShowPanel is { } panel ? new ShowPanelEntry(panel) :
-            s.ShowPrefab is { } prefab ? new ShowPrefabEntry(prefab) :
+            s.ShowPrefab is { Count: > 0 } prefabs ? new PrefabPreviewEntry(prefabs, dataDir, s.TablesDir ?? Path.Combine(assets, "Tables"), s.SaveWrites, s.OpeningShow) :
             s.Play is { } number ? new PlayLevelEntry(Game(assets), number) :
             new DemoGameEntry();
         if (s.DemoAd) entry = new WithDemoAd(entry);

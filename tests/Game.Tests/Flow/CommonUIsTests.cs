@@ -9,7 +9,7 @@ public sealed class CommonUIsTests : IDisposable
 {
     private static readonly string[] Roots =
     {
-        "Screens/StartScene/StartSceneRoot", "Screens/LevelSelect/LevelSelectRoot", "Screens/Level51Select/LevelSelect51Root", "Screens/GameScene",
+        "Screens/StartScene", "Screens/LevelSelect", "Screens/Level51Select", "Screens/GameScene",
     };
 
     private readonly FlowHost _flow = new();
@@ -21,17 +21,17 @@ public sealed class CommonUIsTests : IDisposable
     [Fact]
     public void The_start_up_shows_the_home_screen_on_the_first_frame_with_its_opening_show()
     {
-        Assert.Equal(new[] { "Screens/StartScene/StartSceneRoot" }, Shown());
+        Assert.Equal(new[] { "Screens/StartScene" }, Shown());
         Assert.True(StartScene.bShouldShowStartScene);
         Assert.Empty(_flow.Errors);
     }
 
     public static TheoryData<string, string> Switches => new()
     {
-        { "showLevelSelectScene", "Screens/LevelSelect/LevelSelectRoot" },
-        { "showLevel51SelectScene", "Screens/Level51Select/LevelSelect51Root" },
+        { "showLevelSelectScene", "Screens/LevelSelect" },
+        { "showLevel51SelectScene", "Screens/Level51Select" },
         { "showGameScene", "Screens/GameScene" },
-        { "showStartScene", "Screens/StartScene/StartSceneRoot" },
+        { "showStartScene", "Screens/StartScene" },
     };
 
     [Theory]

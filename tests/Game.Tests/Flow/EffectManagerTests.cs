@@ -11,6 +11,16 @@ public sealed class EffectManagerTests : IDisposable
     // Quarter-second frames keep the clocks exact, so ages and waits can be checked to the frame.
     private readonly FlowHost _flow = new(frameTime: 0.25f);
 
+    // The home screen's opening show plays its own effects first; these cases start once it is over.
+    public EffectManagerTests()
+    {
+        _flow.Seconds(15);
+        _flow.Events.Clear();
+        // The show's banner has slid in; put its halves back off screen as a fresh scene has them.
+        Effects.mLeftWinTweenPos!.ResetToBeginning();
+        Effects.mRightWinTweenPos!.ResetToBeginning();
+    }
+
     public void Dispose() => _flow.Dispose();
 
     private EffectManager Effects => _flow.Find("Effects/EffectManager").GetComponent<EffectManager>()!;

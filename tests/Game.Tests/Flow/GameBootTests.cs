@@ -52,7 +52,7 @@ public sealed class GameBootTests : IDisposable
         Assert.Equal(_data, GamePaths.DataFolder);
         Assert.True(File.Exists(Path.Combine(_data, "PlayerData_yk.yy")));
         var scene = Assert.Single(_world.Roots, r => r.name == "FirstScene");
-        Assert.True(scene.transform.Find("Screens/StartScene/StartSceneRoot")!.gameObject.activeSelf);
+        Assert.True(scene.transform.Find("Screens/StartScene")!.gameObject.activeSelf);
         Assert.True(StartScene.bShouldShowStartScene);
         Assert.True(GameResourse.GetInstance().AllTablesLoaded);
     }
@@ -74,7 +74,7 @@ public sealed class GameBootTests : IDisposable
         Assert.NotNull(DataInit.StartUpError);
         Assert.Contains(errors, e => e.Contains("home screen is not shown"));
         var scene = Assert.Single(_world.Roots, r => r.name == "FirstScene");
-        Assert.False(scene.transform.Find("Screens/StartScene/StartSceneRoot")!.gameObject.activeSelf);
+        Assert.False(scene.transform.Find("Screens/StartScene")!.gameObject.activeSelf);
     }
 
     [Fact]

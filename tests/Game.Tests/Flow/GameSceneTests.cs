@@ -30,7 +30,7 @@ public sealed class GameSceneTests : IDisposable
         Assert.Equal("看看开关", Screen.mNoticeUI.mNoticeText.text);
         Assert.Equal("拖动它", Screen.mNoticeUI.mNoticeText2.text);
         Assert.False(Screen.mTitleSpline.gameObject.activeSelf);
-        Assert.False(_flow.Find("Screens/StartScene/StartSceneRoot").activeSelf);
+        Assert.False(_flow.Find("Screens/StartScene").activeSelf);
 
         Assert.Equal(0, _flow.Count("updateTitlePosition"));
         _flow.Host.RunFrames(3);
@@ -167,7 +167,7 @@ public sealed class GameSceneTests : IDisposable
         GameScene.mCurrentLevelIndex = -1;
         EventManager.InvokeShowGameScene();
 
-        Assert.True(_flow.Find("Screens/StartScene/StartSceneRoot").activeSelf);
+        Assert.True(_flow.Find("Screens/StartScene").activeSelf);
         Assert.False(Screen.gameObject.activeSelf);
         Assert.Null(Screen.mCurrentLevel);
         Assert.Contains(_flow.Errors, e => e.Contains("level 5 (index -1)"));
@@ -192,11 +192,11 @@ public sealed class GameSceneTests : IDisposable
 
     public static TheoryData<string, bool, bool, string> Leaving => new()
     {
-        { "back", false, false, "Screens/LevelSelect/LevelSelectRoot" },
-        { "back", true, false, "Screens/Level51Select/LevelSelect51Root" },
-        { "back", false, true, "Screens/StartScene/StartSceneRoot" },
-        { "home", false, false, "Screens/StartScene/StartSceneRoot" },
-        { "home", true, false, "Screens/StartScene/StartSceneRoot" },
+        { "back", false, false, "Screens/LevelSelect" },
+        { "back", true, false, "Screens/Level51Select" },
+        { "back", false, true, "Screens/StartScene" },
+        { "home", false, false, "Screens/StartScene" },
+        { "home", true, false, "Screens/StartScene" },
     };
 
     [Theory]
@@ -213,7 +213,7 @@ public sealed class GameSceneTests : IDisposable
         Press(button);
         Assert.False(Screen.gameObject.activeSelf);
         Assert.True(_flow.Find(shown).activeSelf);
-        Assert.Single(new[] { "Screens/StartScene/StartSceneRoot", "Screens/LevelSelect/LevelSelectRoot", "Screens/Level51Select/LevelSelect51Root", "Screens/GameScene" },
+        Assert.Single(new[] { "Screens/StartScene", "Screens/LevelSelect", "Screens/Level51Select", "Screens/GameScene" },
             p => _flow.Find(p).activeSelf);
     }
 
