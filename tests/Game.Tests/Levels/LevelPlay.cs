@@ -93,12 +93,16 @@ internal sealed class LevelPlay : IDisposable
     /// One finger around <paramref name="centre"/> at <paramref name="radius"/>: down at <paramref name="fromDegrees"/>
     /// (counter-clockwise from the right, y up), then one frame per step of <paramref name="stepDegrees"/>
     /// (positive turns counter-clockwise on the screen) until <paramref name="totalDegrees"/> are covered, then up.
+    /// With <paramref name="down"/> false the finger is already there and goes on turning.
     /// </summary>
-    public void Turn(Vector2 centre, float radius, float fromDegrees, float totalDegrees, float stepDegrees = 10f, bool lift = true)
+    public void Turn(Vector2 centre, float radius, float fromDegrees, float totalDegrees, float stepDegrees = 10f, bool lift = true, bool down = true)
     {
         Vector2 At(float deg) => Design(centre + radius * new Vector2(MathF.Cos(deg * MathF.PI / 180f), MathF.Sin(deg * MathF.PI / 180f)));
-        Host.Touch(At(fromDegrees));
-        Host.RunFrame();
+        if (down)
+        {
+            Host.Touch(At(fromDegrees));
+            Host.RunFrame();
+        }
         var steps = (int)MathF.Ceiling(MathF.Abs(totalDegrees / stepDegrees));
         for (var i = 1; i <= steps; i++)
         {
