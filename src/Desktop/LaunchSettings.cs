@@ -10,4 +10,6 @@ public sealed record LaunchSettings(
     string? InputFile,
     bool Editor,
     int? Seed,
-    bool DemoAd = false);
+    bool DemoAd = false,
+    string? ShowPrefab = null,
+    string? ShowLevel = null);
