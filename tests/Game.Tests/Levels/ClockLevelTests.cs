@@ -1,19 +1,27 @@
 using System.Numerics;
-using Game.Tests.Core;
+using Game.Tests.Gestures;
 
 namespace Game.Tests.Levels;
 
 /// <summary>The clock face on the two clock templates: the hands follow the finger, the target snaps once.</summary>
-[Collection(StaticsCollection.Name)]
+[Collection(StaticsCollectionDefinition.Name)]
 public sealed class ClockLevelTests : IDisposable
 {
     private static readonly Vector2 DateClock = new(0, 300);
     private static readonly Vector2 CakeClock = new(0, 400);
-    private readonly LevelPlay _play = new();
+    private LevelStage _play = null!;
+    private int _clockDone;
 
     public void Dispose() => _play.Dispose();
 
-    private ShiZhong Date() => _play.Load<LevelYueHui>(14, 6).mShiZhong;
+    private T Load<T>(int index, int number, bool holiday = false) where T : LevelBase
+    {
+        _play = new LevelStage(index, number, holiday);
+        EventManager.clockDone += () => _clockDone++;
+        return (T)_play.Level;
+    }
+
+    private ShiZhong Date() => Load<LevelYueHui>(14, 6).mShiZhong;
 
     private static float Minutes(ShiZhong c) => c.mCurrentHour * 60 + c.mCurrentMinute;
 
@@ -45,7 +53,7 @@ public sealed class ClockLevelTests : IDisposable
         Assert.True(Minutes(clock) < 180);
 
         var at = 90 + 460 + next;
-        _play.Host.MoveTo(LevelPlay.Design(DateClock + 150 * new Vector2(MathF.Cos(at * MathF.PI / 180), MathF.Sin(at * MathF.PI / 180))));
+        _play.Host.MoveTo(LevelStage.Design(DateClock + 150 * new Vector2(MathF.Cos(at * MathF.PI / 180), MathF.Sin(at * MathF.PI / 180))));
         _play.Frames(1);
         Assert.True(clock.bDesDone);
         Assert.Equal(180f, Minutes(clock));
@@ -53,7 +61,7 @@ public sealed class ClockLevelTests : IDisposable
         _play.Turn(DateClock, 150, at, 200, down: false); // the finger keeps turning: the hands stay
         _play.Frames(150);
         Assert.Equal(180f, Minutes(clock));
-        Assert.Equal(1, _play.Count("clockDone"));
+        Assert.Equal(1, _clockDone);
         Assert.Equal(1, _play.Count("gameWin"));
     }
 
@@ -80,12 +88,12 @@ public sealed class ClockLevelTests : IDisposable
         Assert.Equal(turned, Minutes(clock));
 
         // lifted while turning fast; the next finger lands far round the face and rests there
-        _play.Host.MoveTo(LevelPlay.Design(DateClock + new Vector2(0, -150)));
+        _play.Host.MoveTo(LevelStage.Design(DateClock + new Vector2(0, -150)));
         _play.Frames(1);
         var beforeLift = Minutes(clock);
         _play.Host.Up(0);
         _play.Frames(1);
-        _play.Host.Touch(LevelPlay.Design(DateClock + new Vector2(-120, 40)));
+        _play.Host.Touch(LevelStage.Design(DateClock + new Vector2(-120, 40)));
         _play.Frames(5);
 
         Assert.Equal(beforeLift, Minutes(clock));
@@ -94,7 +102,7 @@ public sealed class ClockLevelTests : IDisposable
     [Fact]
     public void The_date_swaps_the_boy_and_fades_in_the_girl_when_the_clock_is_set()
     {
-        var level = _play.Load<LevelYueHui>(14, 6);
+        var level = Load<LevelYueHui>(14, 6);
         _play.Turn(DateClock, 150, 90, 520);
         _play.Frames(90);
 
@@ -107,7 +115,7 @@ public sealed class ClockLevelTests : IDisposable
     [Fact]
     public void Cake_BoZai_counts_only_once_the_clock_shows_half_past_five()
     {
-        var level = _play.Load<Level51DanGao>(15, 1, holiday: true);
+        var level = Load<Level51DanGao>(15, 1, holiday: true);
         var bozai = new Vector2(-300, 60);
         _play.Tap(bozai);
         _play.Turn(CakeClock, 130, 90, 30); // 6:10, not there yet
@@ -121,13 +129,13 @@ public sealed class ClockLevelTests : IDisposable
         Assert.Equal(5 * 60 + 30, Minutes(level.mShiZhong));
         _play.Tap(bozai);
         _play.Host.RunUntil(() => _play.Count("gameWin") > 0, 300);
-        Assert.Equal(new[] { "showWin:True" }, _play.Bus.Where(e => e.StartsWith("showWin", StringComparison.Ordinal)));
+        Assert.Equal(new[] { "showWin(finger)" }, _play.Events.Select(e => e.Name).Where(e => e.StartsWith("showWin", StringComparison.Ordinal)));
     }
 
     [Fact]
     public void Cake_a_wrong_answer_leaves_the_clock_and_a_lifted_cushion_goes_back()
     {
-        var level = _play.Load<Level51DanGao>(15, 1, holiday: true);
+        var level = Load<Level51DanGao>(15, 1, holiday: true);
         _play.Turn(CakeClock, 130, 90, 90);
         var time = Minutes(level.mShiZhong);
         var cushion = level.transform.Find("Cushion")!;
@@ -139,7 +147,7 @@ public sealed class ClockLevelTests : IDisposable
 
         Assert.Equal(time, Minutes(level.mShiZhong));
         Assert.Equal(home, cushion.localPosition);
-        Assert.Equal(1, _play.Count("showError:True"));
+        Assert.Equal(1, _play.Count("showError(finger)"));
         Assert.Equal(1, _play.Count("gameFailWithOutReset"));
         Assert.False(level.bGameWin);
     }

@@ -1,18 +1,22 @@
 using System.Numerics;
-using Game.Tests.Core;
+using Game.Tests.Gestures;
 
 namespace Game.Tests.Levels;
 
 /// <summary>The jump game on its three templates: boards, charging, landing, misses and the tricks.</summary>
-[Collection(StaticsCollection.Name)]
+[Collection(StaticsCollectionDefinition.Name)]
 public sealed class JumpGameTests : IDisposable
 {
     private const float Dt = 1f / 60f;
-    private readonly LevelPlay _play = new();
+    private LevelStage _play = null!;
 
     public void Dispose() => _play.Dispose();
 
-    private LevelTiaoYiTiao Board(int index) => _play.Load<LevelTiaoYiTiao>(index, index + 6);
+    private LevelTiaoYiTiao Board(int index)
+    {
+        _play = new LevelStage(index, index + 6);
+        return (LevelTiaoYiTiao)_play.Level;
+    }
 
     private static Vector3 Above(Block b) => b.transform.localPosition + new Vector3(0, 40, 0);
 
@@ -41,7 +45,7 @@ public sealed class JumpGameTests : IDisposable
     {
         var level = Board(3);
         var chess = level.mChess;
-        _play.Host.Touch(LevelPlay.Design(JumpPlanner.JumpButton));
+        _play.Host.Touch(LevelStage.Design(JumpPlanner.JumpButton));
         _play.Frames(4);
 
         var f = 4 * Dt / Chess.SensitivePressTime;
@@ -74,8 +78,8 @@ public sealed class JumpGameTests : IDisposable
 
         Assert.Equal(0, chess.nCurrentBlockIndex);
         Assert.NotEqual(start, chess.transform.localPosition);
-        Assert.Equal(0, _play.Sounds.Plays("GameClick"));
-        Assert.Equal(0, _play.Count("showError:False"));
+        Assert.Equal(0, _play.Played("GameClick"));
+        Assert.Equal(0, _play.Count("showError(centre)"));
 
         var from = chess.transform.localPosition;
         JumpPlanner.Press(_play, chess, 1);
@@ -102,7 +106,7 @@ public sealed class JumpGameTests : IDisposable
         Assert.Equal(Chess.RightAngle, chess.mCurrentDirectionAngle);
         Assert.Equal(2f, second.transform.localScale.X);
         Assert.Equal(1, _play.Count("gameFailWithOutReset"));
-        Assert.Equal(2, _play.Sounds.Plays("GameClick")); // one for each block the piece left
+        Assert.Equal(2, _play.Played("GameClick")); // one for each block the piece left
     }
 
     [Theory]
@@ -116,7 +120,7 @@ public sealed class JumpGameTests : IDisposable
         _play.Drag(new Vector2(40, -380), new Vector2(40 + travel, -380), 10);
         Assert.Equal(!gone, level.mJinDuTiao.gameObject.activeSelf);
 
-        _play.Host.Touch(LevelPlay.Design(JumpPlanner.JumpButton));
+        _play.Host.Touch(LevelStage.Design(JumpPlanner.JumpButton));
         _play.Frames(60);
         Assert.Equal(gone ? Chess.NormalPressTime : Chess.SensitivePressTime, level.mChess.mMaxPressTime);
         // a second of charge: half the bar (whole units of the summed frame times)
@@ -148,9 +152,9 @@ public sealed class JumpGameTests : IDisposable
             _play.Frames(90);
         }
 
-        Assert.Equal(3, _play.Count("showError:False"));
+        Assert.Equal(3, _play.Count("showError(centre)"));
         Assert.Equal(3, _play.Analytics.Count);
-        Assert.Equal(3, _play.FailSounds);
+        Assert.Equal(3, _play.Played("CuoWu"));
         Assert.Equal(3, _play.Count("gameFailWithOutReset"));
 
         // and the board can still be won from there

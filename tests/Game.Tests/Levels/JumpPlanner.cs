@@ -45,7 +45,7 @@ internal static class JumpPlanner
         Vector3.Distance(Landing(chess, frames, maxPressTime, dt), CatchPoint(chess.mBlockList[chess.nCurrentBlockIndex + 1]));
 
     /// <summary>Holds the jump button for <paramref name="frames"/> frames and waits for the landing.</summary>
-    public static void Press(LevelPlay p, Chess chess, int frames)
+    public static void Press(LevelStage p, Chess chess, int frames)
     {
         p.Hold(JumpButton, frames);
         p.Host.RunUntil(() => !chess.bJumping, 300, "the piece lands");

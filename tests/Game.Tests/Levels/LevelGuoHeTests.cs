@@ -1,16 +1,16 @@
-using Game.Tests.Core;
+using Game.Tests.Gestures;
 using ItemState = LevelGuoHe.ItemState;
 
 namespace Game.Tests.Levels;
 
 /// <summary>The river crossing on its template: seats, banks, crossings, the one-seat rule and the end.</summary>
-[Collection(StaticsCollection.Name)]
+[Collection(StaticsCollectionDefinition.Name)]
 public sealed class LevelGuoHeTests : IDisposable
 {
-    private readonly LevelPlay _play = new();
+    private readonly LevelStage _play = new(13, 5);
     private readonly LevelGuoHe _level;
 
-    public LevelGuoHeTests() => _level = _play.Load<LevelGuoHe>(13, 5);
+    public LevelGuoHeTests() => _level = (LevelGuoHe)_play.Level;
 
     public void Dispose() => _play.Dispose();
 
@@ -79,10 +79,10 @@ public sealed class LevelGuoHeTests : IDisposable
             Assert.Equal(item.mState == ItemState.LeftLand ? item.mLeftPos : item.mRightPos, t.localPosition);
             Assert.Equal(1f, t.localScale.X);
         }
-        Assert.Equal(crosses, _play.Count("showError:False"));
+        Assert.Equal(crosses, _play.Count("showError(centre)"));
         // every tap and every press of the cross button clicks, also when it does nothing
         var presses = moves.Split(' ').Sum(m => m == "recross" ? 2 : 1);
-        Assert.Equal(presses, _play.Sounds.Plays("GameClick"));
+        Assert.Equal(presses, _play.Played("GameClick"));
     }
 
     [Fact]
@@ -91,11 +91,11 @@ public sealed class LevelGuoHeTests : IDisposable
         Play("laohu");
         _play.Tap(_level.mGuoHeBtn.transform);
         _play.Frames(60);
-        Assert.Equal(0, _play.Count("showError:False"));
+        Assert.Equal(0, _play.Count("showError(centre)"));
 
         _play.Host.RunUntil(() => !_level.mChuanTweenPosition.enabled, 300);
         _play.Frames(1);
-        Assert.Equal(1, _play.Count("showError:False"));
+        Assert.Equal(1, _play.Count("showError(centre)"));
     }
 
     [Fact]
@@ -104,13 +104,13 @@ public sealed class LevelGuoHeTests : IDisposable
         Play("yang cross cross laohu cross yang cross cao cross cross yang cross");
         Assert.True(_level.bGameWin);
         Assert.False(_level.mGuoHeBtn.activeSelf);
-        var clicks = _play.Sounds.Plays("GameClick");
+        var clicks = _play.Played("GameClick");
 
         foreach (var name in new[] { "laohu", "cao", "yang" }) _play.Tap(Item(name).mMoveMent.transform);
         _play.Frames(2);
 
         Assert.Equal("laohu cao yang", Bank(ItemState.RightLand));
-        Assert.Equal(clicks + 3, _play.Sounds.Plays("GameClick"));
-        Assert.Equal(1, _play.Count("showWin:False"));
+        Assert.Equal(clicks + 3, _play.Played("GameClick"));
+        Assert.Equal(1, _play.Count("showWin(centre)"));
     }
 }
