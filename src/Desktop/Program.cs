@@ -29,12 +29,14 @@ public static class Program
         var editor = new Option<bool>("--editor") { Description = "Editor mode: plain save files and tables" };
         var seed = new Option<int?>("--seed") { Description = "Seed of the random numbers (default: new each run, logged)", HelpName = "N" };
         var showPrefab = new Option<string?>("--show-prefab") { Description = "Show one template (e.g. Prefab/Demo/InputDemo) instead of the game", HelpName = "PATH" };
+        var play = new Option<int?>("--play") { Description = "Start the game and launch main-sequence level N at once", HelpName = "N" };
         var demoAd = new Option<bool>("--demo-ad") { Description = "Show the simulated ad's banner and video over the first scene" };
+        var showPanel = new Option<string?>("--show-panel") { Description = "Developer view: show one panel template (e.g. Prefab/UI/NoticeUI) filled with sample data instead of the game", HelpName = "TEMPLATE" };
         var showLevel = new Option<string?>("--show-level") { Description = "Developer view: show one level template (e.g. Prefab/Levels/Level6) instead of the game", HelpName = "TEMPLATE" };
 
         var root = new RootCommand("Oddmind, a portrait puzzle game of trick levels")
         {
-            dataDir, lang, frames, screenshot, screenshotEvery, input, editor, seed, demoAd, showPrefab, showLevel,
+            dataDir, lang, frames, screenshot, screenshotEvery, input, editor, seed, demoAd, showPrefab, showLevel, play, showPanel,
         };
         root.Validators.Add(r =>
         {
@@ -48,7 +50,7 @@ public static class Program
         root.SetAction(r => Run(new LaunchSettings(
             r.GetValue(dataDir) ?? "", r.GetValue(lang) ?? "en", r.GetValue(frames), r.GetValue(screenshot),
             r.GetValue(screenshotEvery), r.GetValue(input), r.GetValue(editor), r.GetValue(seed), r.GetValue(demoAd),
-            r.GetValue(showPrefab), r.GetValue(showLevel))));
+            r.GetValue(showPrefab), r.GetValue(showLevel), r.GetValue(play), r.GetValue(showPanel))));
         return root.Parse(args).Invoke();
     }
 
@@ -99,7 +101,8 @@ public static class Program
         Application.Reset();
         Application.persistentDataPath = dataDir;
         Application.dataPath = assets;
-        Application.streamingAssetsPath = assets;
+        // The build packs the tables into the bundle folder beside the program.
+        Application.streamingAssetsPath = Path.Combine(AppContext.BaseDirectory, "StreamingAssets");
         Application.systemLanguage = s.Language == "zh" ? SystemLanguage.ChineseSimplified : SystemLanguage.English;
         Application.isEditor = s.Editor;
         Application.platform = CurrentPlatform(s.Editor);
@@ -119,11 +122,15 @@ public static class Program
         });
         IGameEntry entry =
             s.ShowLevel is { } level ? new ShowLevelEntry(level) :
+            s.ShowPanel is { } panel ? new ShowPanelEntry(panel) :
             s.ShowPrefab is { } prefab ? new ShowPrefabEntry(prefab) :
+            s.Play is { } number ? new PlayLevelEntry(Game(assets), number) :
             new DemoGameEntry();
         if (s.DemoAd) entry = new WithDemoAd(entry);
         return host.Run(entry);
     }
+
+    private static IGameEntry Game(string assets) => new OddmindGame { EditorTablesFolder = Path.Combine(assets, "Tables") };
 
     private static RuntimePlatform CurrentPlatform(bool editor)
     {
