@@ -20,6 +20,8 @@ public sealed class ShowLevelEntry : IGameEntry
 
     public void Start(World world)
     {
+        // A script that serves several templates builds the board of the index it was launched with.
+        if (LevelIndexOf(_templatePath) is { } index) GameScene.mCurrentLevelIndex = index;
         world.Factory = new TemplateLoader(typeof(GameInfo).Assembly);
         world.AddService(new UIEventSystem(world));
         new GameObject("UIRoot", null, world).AddComponent<UIRoot>();
@@ -39,6 +41,15 @@ public sealed class ShowLevelEntry : IGameEntry
         viewer.mFailMark = AddSprite(screen, "FailMark", "UI/mark_cross", Vector3.Zero, 320, 320, 100).gameObject;
         viewer.mTemplatePath = _templatePath;
         viewer.Load();
+    }
+
+    /// <summary>The index at the end of "Prefab/Levels/Level12", or null for any other path.</summary>
+    internal static int? LevelIndexOf(string templatePath)
+    {
+        const string prefix = "Prefab/Levels/Level";
+        return templatePath.StartsWith(prefix, StringComparison.Ordinal)
+            && int.TryParse(templatePath.AsSpan(prefix.Length), System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var n)
+            ? n : null;
     }
 
     private static Sprite AddSprite(GameObject parent, string name, string art, Vector3 position, int w, int h, int depth)

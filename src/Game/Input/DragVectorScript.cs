@@ -69,8 +69,12 @@ public class DragVectorScript : GestureComponent
             : widget.parent.InverseTransformPoint(new Vector2(touchWorld.X, touchWorld.Y));
         mCurrentLocalPosition = new Vector3(touchLocal, local.Z);
         mStartAngleVec = mCurrentLocalPosition - local;
-        // Each finger starts from its own direction, so the first frame turns nothing.
+        // Each finger starts from its own direction, so the first frame turns nothing. The previous
+        // finger's last turn and offset must not be read as this finger's before it has moved.
         mLastAngle = 0;
+        mAngle = 0;
+        mDeltaAngle = 0;
+        mDragVector = Vector3.Zero;
         EventManager.InvokeAddDragVectorPress(this);
     }
 

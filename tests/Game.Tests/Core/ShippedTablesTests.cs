@@ -157,13 +157,23 @@ public sealed class ShippedTablesTests : IDisposable
         }
     }
 
+    /// <summary>Template indexes that belong to one script, which switches its board on the index.</summary>
+    private static readonly Dictionary<int, string> PinnedIndexes = new()
+    {
+        [1] = "LevelTiaoYiTiao", [2] = "LevelTiaoYiTiao", [3] = "LevelTiaoYiTiao",
+        [4] = "WuShiLevel", [5] = "WuShiLevel",
+        [7] = "EatHamburgerLevel", [10] = "EatHamburgerLevel", [11] = "EatHamburgerLevel",
+        [17] = "LevelIQTest1", [18] = "LevelIQTest1",
+        [53] = "LevelBoZaiZuoTi", [73] = "LevelBoZaiZuoTi",
+    };
+
     [Fact]
     public void Levels_use_free_template_indexes_and_each_has_its_texts()
     {
-        int[] pinned = { 1, 2, 3, 4, 5, 7, 10, 11, 17, 18, 53, 73 };
         var rows = _res.dicLevelIndexMode.Values.Concat(_res.dicLevel51IndexMove.Values).ToList();
         Assert.Equal(Enumerable.Range(1, _res.dicLevelIndexMode.Count), _res.dicLevelIndexMode.Keys);
-        Assert.All(rows, r => Assert.DoesNotContain(r.levelIndex, pinned));
+        Assert.All(rows.Where(r => PinnedIndexes.ContainsKey(r.levelIndex)), r =>
+            Assert.Contains(PinnedIndexes[r.levelIndex], LevelTemplates.RootScripts($"Prefab/Levels/Level{r.levelIndex}")));
         Assert.Equal(rows.Count, rows.Select(r => r.levelIndex).Distinct().Count());
         Assert.All(rows, r =>
         {

@@ -257,6 +257,35 @@ public sealed class ShapedComponentsTests : InputWorldTest
         Assert.Equal(5f, crank.mDeltaAngle, 2);
     }
 
+    /// <summary>Reads the crank in its own update, as a clock face does, before the crank's update runs.</summary>
+    private sealed class CrankReader : Component
+    {
+        public DragVectorScript? crank;
+        public readonly List<float> turnsWhileHeld = new();
+
+        protected override void Update()
+        {
+            if (crank is { bPressDone: true }) turnsWhileHeld.Add(crank.mDeltaAngle);
+        }
+    }
+
+    [Fact]
+    public void A_reader_updated_before_the_crank_sees_no_turn_on_the_first_frame_of_a_new_finger()
+    {
+        var reader = new GameObject("reader").AddComponent<CrankReader>();
+        var crank = Crank();
+        reader.crank = crank;
+        Frame(OnCircle(0));
+        for (var step = 1; step <= 6; step++) Frame(OnCircle(step * 10));
+        Frame(); // lifted while turning 10 degrees a frame
+        reader.turnsWhileHeld.Clear();
+
+        Frame(OnCircle(200));
+
+        Assert.Equal(new[] { 0f }, reader.turnsWhileHeld);
+        Assert.Equal(Vector3.Zero, crank.mDragVector);
+    }
+
     [Fact]
     public void The_rate_is_degrees_per_scaled_second_and_stays_finite_and_kept_at_time_scale_zero()
     {

@@ -5,8 +5,9 @@ using Game.Tests.Gestures;
 namespace Game.Tests.Levels;
 
 /// <summary>
-/// The four drop levels played through their real templates with scripted touches (files under
-/// Levels/Scripts, design points; the desktop plays the same files with --show-level and --input).
+/// Levels played through their real templates with scripted touches (files under Levels/Scripts, design
+/// points; the desktop plays the same files with --show-level and --input), or with moves worked out while
+/// they play (the jump game's presses from its rules).
 /// </summary>
 [Collection(StaticsCollectionDefinition.Name)]
 public sealed class LevelPlayThroughTests
@@ -23,15 +24,24 @@ public sealed class LevelPlayThroughTests
         Nothing,
     }
 
+    /// <param name="Script">A touch script under Levels/Scripts, played first (none: only <paramref name="Moves"/>).</param>
+    /// <param name="Moves">Moves worked out while the level plays, after the script.</param>
+    /// <param name="Number">The number the player sees, which the fail analytics carry.</param>
+    /// <param name="Holiday">A holiday-chapter level.</param>
+    /// <param name="Registrations">Widget registrations the level keeps while it takes input; by default one per drag handle.</param>
     public sealed record Case(
         int Index,
-        string Script,
+        string? Script,
         Outcome Outcome,
         float Wait = 0,
         string Mark = "centre",
         int Times = 1,
         Action<LevelStage>? AfterMove = null,
-        Action<LevelStage>? AfterOutcome = null);
+        Action<LevelStage>? AfterOutcome = null,
+        Action<LevelStage>? Moves = null,
+        int Number = 0,
+        bool Holiday = false,
+        int? Registrations = null);
 
     private const float Frame = 1f / 60f;
 
@@ -97,6 +107,61 @@ public sealed class LevelPlayThroughTests
         ["matches: any other match moved fails, stays where it was left until the reload"] = new(12, "Level12.other-match", Outcome.Reload, Wait: 1, Mark: "finger",
             AfterMove: s => AssertNear(new Vector3(-420, -250, 0), s.Find("Matches/Match05").transform.localPosition),
             AfterOutcome: s => AssertNear(new Vector3(-420, 0, 0), s.Find("Matches/Match05").transform.localPosition)),
+
+        // ---- river crossing (level 5): tiger, grass and sheep in a one-seat boat ----
+        ["river: sheep over, back, tiger over, sheep back, grass over, back, sheep over wins"] = new(13, "Level13.win", Outcome.Win, Wait: 1, Number: 5,
+            AfterOutcome: s => Assert.False(s.Find("GuoHeBtn").activeSelf)),
+        ["river: the same crossings worked out as they play win"] = new(13, null, Outcome.Win, Wait: 1, Number: 5, Moves: TapAndJumpPlays.CrossAll),
+        ["river: rowing away with an empty boat leaves all three alone and the level reloads"] = new(13, "Level13.empty-boat", Outcome.Reload, Wait: 1, Number: 5,
+            AfterOutcome: s => Assert.True(((LevelGuoHe)s.Level).bChuanLeft)),
+        ["river: the tiger taken first leaves the sheep with the grass and the level reloads"] = new(13, "Level13.tiger-first", Outcome.Reload, Wait: 1, Number: 5),
+
+        // ---- the date (level 6): the clock turned back from 4:15 to 3:00 ----
+        ["date: the hands turned back past three win"] = new(14, "Level14.win", Outcome.Win, Wait: 2, Number: 6, Registrations: 1,
+            AfterOutcome: s => Assert.Equal(180f, ((LevelYueHui)s.Level).mShiZhong.mCurrentHour * 60 + ((LevelYueHui)s.Level).mShiZhong.mCurrentMinute)),
+        ["date: the hands turned forward half an hour do nothing"] = new(14, "Level14.forward", Outcome.Nothing, Number: 6, Registrations: 1),
+
+        // ---- who ate the cake (holiday level 1): the clock back from 6:15 to 5:30, then BoZai ----
+        ["cake: the clock back to half past five, then BoZai wins at the finger"] = new(15, "Level15.win", Outcome.Win, Wait: 2, Mark: "finger", Number: 1, Holiday: true, Registrations: 2),
+        ["cake: blaming the cat fails softly at the finger"] = new(15, "Level15.cat", Outcome.SoftFail, Wait: 1, Mark: "finger", Number: 1, Holiday: true, Registrations: 2),
+        ["cake: BoZai tapped while the clock still shows a quarter past six does nothing"] = new(15, "Level15.bozai-early", Outcome.Nothing, Number: 1, Holiday: true, Registrations: 2),
+
+        // ---- jump game, board 1 (level 7) ----
+        ["jump 1: three jumps pressed as long as the rules need from wherever the piece stands win"] = new(1, null, Outcome.Win, Wait: 2, Number: 7, Registrations: 1,
+            Moves: s => TapAndJumpPlays.JumpToTheEnd(s, Chess.NormalPressTime)),
+        ["jump 1: the desktop script's three presses win"] = new(1, "Level1.jumps", Outcome.Win, Wait: 2, Number: 7, Registrations: 1),
+        ["jump 1: the piece dragged onto the last block wins at once, and the win it keeps reporting is ignored"] = new(1, "Level1.drag", Outcome.Win, Wait: 2, Number: 7, Registrations: 1),
+        ["jump 1: a press of a second and a half flies past block 2 and fails softly"] = new(1, "Level1.long-press", Outcome.SoftFail, Wait: 1, Number: 7, Registrations: 1,
+            AfterOutcome: s => Assert.Equal(0, ((LevelTiaoYiTiao)s.Level).mChess.nCurrentBlockIndex)),
+
+        // ---- jump game, board 2 (level 8): the small blocks stretch ----
+        ["jump 2: blocks stretched, then jumps landing 60 off the centres win"] = new(2, null, Outcome.Win, Wait: 2, Number: 8, Registrations: 4,
+            Moves: s =>
+            {
+                TapAndJumpPlays.StretchBlocks(s);
+                TapAndJumpPlays.JumpToTheEnd(s, Chess.NormalPressTime, missBy: 60, mustMissSmall: true);
+            }),
+        ["jump 2: the desktop script stretches and jumps and wins"] = new(2, "Level2.stretch-and-jump", Outcome.Win, Wait: 2, Number: 8, Registrations: 4),
+        ["jump 2: a jump landing 60 off the centre of a small block fails softly"] = new(2, null, Outcome.SoftFail, Wait: 1, Number: 8, Registrations: 4,
+            Moves: TapAndJumpPlays.JumpOffCentre),
+
+        // ---- jump game, board 3 (level 9): the oversensitive power bar ----
+        ["jump 3: the red bar dragged away, then jumps as the rules need on the normal bar win"] = new(3, null, Outcome.Win, Wait: 2, Number: 9, Registrations: 1,
+            Moves: s =>
+            {
+                s.Drag(new Vector2(40, -380), new Vector2(440, -380), 12);
+                Assert.False(s.Find("Bar2").activeSelf);
+                TapAndJumpPlays.JumpToTheEnd(s, Chess.NormalPressTime);
+            }),
+        ["jump 3: the desktop script drags the bar away, jumps and wins"] = new(3, "Level3.bar-away-and-jump", Outcome.Win, Wait: 2, Number: 9, Registrations: 1),
+        ["jump 3: a two-frame press on the red bar overshoots block 2 and fails softly"] = new(3, "Level3.two-frame-press", Outcome.SoftFail, Wait: 1, Number: 9, Registrations: 1),
+        ["jump 3: an actor reporting a real loss on every frame loses once, and a win after it counts for nothing"] = new(3, null, Outcome.Reload, Wait: 1, Number: 9, Registrations: 1,
+            Moves: s =>
+            {
+                s.Level.gameObject.AddComponent<RealLossEveryFrame>();
+                s.Frames(30);
+                EventManager.InvokeLevelWin(2, true, false);
+            }),
     };
 
     public static TheoryData<string> Names => new(Cases.Keys);
@@ -106,11 +171,13 @@ public sealed class LevelPlayThroughTests
     public void Plays_through(string name)
     {
         var c = Cases[name];
-        using var stage = new LevelStage(c.Index);
+        using var stage = new LevelStage(c.Index, c.Number, c.Holiday);
         var first = stage.Level;
-        var handles = first.gameObject.GetComponentsInChildren<MoveMentScript>().Count;
+        var handles = c.Registrations ?? first.gameObject.GetComponentsInChildren<MoveMentScript>().Count;
+        Assert.Equal(handles, stage.Touch.mWidgetPressInfoList.Count);
 
-        stage.Host.Play(Script(c.Script));
+        if (c.Script is not null) stage.Host.Play(Script(c.Script));
+        c.Moves?.Invoke(stage);
         c.AfterMove?.Invoke(stage);
 
         switch (c.Outcome)
@@ -164,6 +231,11 @@ public sealed class LevelPlayThroughTests
                 Assert.Equal(handles, stage.Touch.mWidgetPressInfoList.Count);
                 break;
         }
+
+        // One analytics event per fail, named by the chapter and the number; none for a win.
+        var fails = c.Outcome switch { Outcome.SoftFail => c.Times, Outcome.Reload => 1, _ => 0 };
+        var failEvent = (c.Holiday ? "On51LevelFail:" : "OnLevelFail:") + c.Number;
+        Assert.Equal(Enumerable.Repeat(failEvent, fails), stage.Analytics);
 
         c.AfterOutcome?.Invoke(stage);
         Assert.Empty(stage.Host.Errors);

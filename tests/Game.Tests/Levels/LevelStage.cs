@@ -35,9 +35,15 @@ public sealed class LevelStage : IDisposable
     private readonly IAudioBackend _previousAudio;
     private readonly IAnalyticsService _previousAnalytics;
 
-    public LevelStage(int levelIndex)
+    /// <param name="levelIndex">The template index; the launch fields carry it as the level screen's would.</param>
+    /// <param name="levelNo">The number the player sees (the fail analytics name it).</param>
+    /// <param name="holiday">A level of the holiday chapter.</param>
+    public LevelStage(int levelIndex, int levelNo = 0, bool holiday = false)
     {
         ResetStatics();
+        GameScene.mCurrentLevelIndex = levelIndex;
+        GameScene.mCurrentLevelNo = levelNo;
+        GameScene.b51Level = holiday;
         _previousAudio = Engine.Audio.backend;
         Engine.Audio.backend = Sound;
         _previousAnalytics = AnalyzeManager.Service;
@@ -91,6 +97,54 @@ public sealed class LevelStage : IDisposable
         }
     }
 
+    // ---- touches in level units (the level root's local space, y up) ----
+
+    /// <summary>The design point of a point of the level.</summary>
+    public static Vector2 Design(Vector2 level) => level + new Vector2(PlayAreaCentre.X, PlayAreaCentre.Y);
+
+    /// <summary>Where an object of the level is, in level units.</summary>
+    public static Vector2 LevelPoint(Transform t)
+    {
+        var w = t.position;
+        return new Vector2(w.X - PlayAreaCentre.X, w.Y - PlayAreaCentre.Y);
+    }
+
+    public void Tap(Vector2 level) => Host.Tap(Design(level));
+
+    public void Tap(Transform t) => Tap(LevelPoint(t));
+
+    /// <summary>The first finger held on a point for <paramref name="frames"/> frames, then lifted for one frame.</summary>
+    public void Hold(Vector2 level, int frames) => Host.Tap(Design(level), frames);
+
+    public void Drag(Vector2 from, Vector2 to, int frames = 12) => Host.Drag(Design(from), Design(to), frames);
+
+    /// <summary>
+    /// One finger around <paramref name="centre"/> at <paramref name="radius"/>: down at <paramref name="fromDegrees"/>
+    /// (counter-clockwise from the right), then one frame per <paramref name="stepDegrees"/> until
+    /// <paramref name="totalDegrees"/> are covered (positive: counter-clockwise on the screen), then up unless
+    /// <paramref name="lift"/> is false. With <paramref name="down"/> false the finger is already there.
+    /// </summary>
+    public void Turn(Vector2 centre, float radius, float fromDegrees, float totalDegrees, float stepDegrees = 10f, bool lift = true, bool down = true)
+    {
+        Vector2 At(float deg) => Design(centre + radius * new Vector2(MathF.Cos(deg * MathF.PI / 180f), MathF.Sin(deg * MathF.PI / 180f)));
+        if (down)
+        {
+            Host.Touch(At(fromDegrees));
+            Host.RunFrame();
+        }
+        var steps = (int)MathF.Ceiling(MathF.Abs(totalDegrees / stepDegrees));
+        for (var i = 1; i <= steps; i++)
+        {
+            Host.MoveTo(At(fromDegrees + MathF.Sign(totalDegrees) * MathF.Min(i * MathF.Abs(stepDegrees), MathF.Abs(totalDegrees))));
+            Host.RunFrame();
+        }
+        if (!lift) return;
+        Host.Up(0);
+        Host.RunFrame();
+    }
+
+    public void Frames(int n) => Host.RunFrames(n);
+
     public void Dispose()
     {
         Host.Dispose();
@@ -135,6 +189,10 @@ public sealed class LevelStage : IDisposable
         AdsManager.Instance = null;
         SoundManager.mInstance = null;
         AnalyzeManager.ResetInstance();
+        GameScene.mCurrentLevelIndex = 0;
+        GameScene.mCurrentLevelNo = 0;
+        GameScene.b51Level = false;
+        GameScene.bFromLouCeng = false;
     }
 
     private sealed class AnalyticsRecorder(List<string> into) : IAnalyticsService
