@@ -15,5 +15,15 @@ public class SoundManager : Component
     {
     }
 
+    // The clips the resort, its floors and its chests play; silent until the audio work lands.
+    public void PlayGameClickSound() { }
+    public void PlayAnJianSound() { }
+    public void PlayPromptSound() { }
+    public void PlayKaiBaoXiangSound() { }
+    public void PlayJiFenSound() { }
+    public void PlayBgMusicSound() { }
+    public void PlayJuMuTouSound() { }
+    public void PlayZhuangXiuWanChengSound() { }
+
     internal static void ResetForTests() => mInstance = null;
 }

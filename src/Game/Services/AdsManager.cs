@@ -16,5 +16,10 @@ public class AdsManager : Component
 
     protected override void Start() => Instance = this;
 
+    /// <summary>The resort-coin video; answered by daLouShouYiAdsDone once the ad work lands.</summary>
+    public void ShowAdsForDaLouJinBi()
+    {
+    }
+
     internal static void ResetForTests() => Instance = null;
 }
