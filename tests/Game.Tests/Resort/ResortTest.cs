@@ -1,0 +1,152 @@
+using System.Globalization;
+using Engine;
+using Game.Tests.Core;
+
+namespace Game.Tests.Resort;
+
+/// <summary>
+/// A fresh world for the resort: a new data folder (saves and preferences), the shipped tables read in
+/// editor mode, a manual wall clock, the unscaled clock moved only by <see cref="Frame"/>, a captured log
+/// and every static of the game reset before and after.
+/// </summary>
+[Collection(StaticStateCollection.Name)]
+public abstract class ResortTest : IDisposable
+{
+    protected static readonly DateTime Start = new(2025, 3, 3, 12, 0, 0);
+
+    protected readonly string Dir;
+    protected readonly ManualWallClock Clock = new(Start);
+    protected readonly List<(LogLevel Level, string Text)> Logs = new();
+    protected World World;
+    private readonly IWallClock _oldClock;
+    private readonly Action<LogLevel, string> _oldSink;
+
+    protected ResortTest()
+    {
+        Dir = Path.Combine(Path.GetTempPath(), "oddmind-resort-tests", Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(Dir);
+        _oldClock = Time.WallClock;
+        _oldSink = Log.Sink;
+        ResetStatics();
+        GamePaths.DataFolder = Dir;
+        GamePaths.IsEditor = true;
+        GamePaths.editorTablesFolder = ShippedTables.SourceFolder;
+        Prefs.Folder = Dir;
+        Time.WallClock = Clock;
+        Log.Sink = (level, text) => Logs.Add((level, text));
+        World = NewWorld();
+        LoadTables();
+    }
+
+    public virtual void Dispose()
+    {
+        World.DestroyAll();
+        ResetStatics();
+        Prefs.Folder = null;
+        GamePaths.DataFolder = null;
+        GamePaths.IsEditor = false;
+        GamePaths.editorTablesFolder = null!;
+        Time.WallClock = _oldClock;
+        Log.Sink = _oldSink;
+        World.Current = new World();
+        try { Directory.Delete(Dir, recursive: true); }
+        catch (IOException) { }
+        GC.SuppressFinalize(this);
+    }
+
+    private static World NewWorld()
+    {
+        var world = new World { Factory = new TemplateLoader(typeof(GameInfo).Assembly) };
+        World.Current = world;
+        return world;
+    }
+
+    private static void ResetStatics()
+    {
+        XmlHelper.ResetForTests();
+        Coding.ResetForTests();
+        GameResourse.ResetInstance();
+        GameServices.Reset();
+        EventManager.ClearAllHandlers();
+        Engine.Application.Reset();
+        Engine.Input.Reset();
+        Time.Reset();
+        SoundManager.ResetForTests();
+        AdsManager.ResetForTests();
+        DaLouShouYiManager.mInstance = null;
+        LanguageManager.mInstance = null;
+        GameScene.mCurrentLevelNo = 0;
+        GameScene.mCurrentLevelIndex = 0;
+        GameScene.b51Level = false;
+        GameScene.bFromLouCeng = false;
+    }
+
+    private static void LoadTables()
+    {
+        var res = GameResourse.GetInstance();
+        res.LoadLevelModeOutConfigFile();
+        res.LoadLanguageFile();
+        res.LoadItemConfigFile();
+        res.LoadLouCengFile();
+        res.LoadMissionAwardFile();
+        res.LoadOnLineRewardFile();
+    }
+
+    protected static XmlHelper Save => XmlHelper.GetInstance();
+    protected static GameResourse Tables => GameResourse.GetInstance();
+    protected IEnumerable<string> Errors => Logs.Where(l => l.Level == LogLevel.Error).Select(l => l.Text);
+
+    /// <summary>One frame of <paramref name="unscaledSeconds"/>; the wall clock moves by the same time.</summary>
+    protected void Frame(float unscaledSeconds = 1f / 60f)
+    {
+        Clock.Advance(TimeSpan.FromSeconds(unscaledSeconds));
+        World.Step(unscaledSeconds);
+    }
+
+    /// <summary>Frames of <paramref name="step"/> seconds until <paramref name="seconds"/> have passed.</summary>
+    protected void Run(float seconds, float step = 1f / 30f)
+    {
+        for (var t = 0f; t < seconds - 1e-4f; t += step) Frame(step);
+    }
+
+    // ---- the save ----
+
+    protected static void SetLevel(int level) => Save.ChangeNodeAttribute("level", "number", level.ToString(CultureInfo.InvariantCulture));
+
+    protected static void Own(params int[] items)
+    {
+        foreach (var id in items) Save.ChangeNodeAttribute("Item" + id, "bOwn", "true");
+    }
+
+    /// <summary>Marks a floor open in the save as the resort screen does at an opening.</summary>
+    protected static void OpenInSave(int louceng, DateTime lastRewardTime, float storedReward = 0)
+    {
+        Save.ChangeNodeAttribute("LouCeng" + louceng, "bOpen", "true");
+        Save.ChangeNodeAttribute("LouCeng" + louceng, "lastRewardTime", lastRewardTime.Ticks.ToString(CultureInfo.InvariantCulture));
+        Save.ChangeNodeAttribute("LouCeng" + louceng, "storedReward", storedReward.ToString("0.00", CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>The floor's items, in table order.</summary>
+    protected static List<int> ItemsOf(int louceng) => Tables.dicLouCengList[louceng].mItemList;
+
+    // ---- the income keeper ----
+
+    /// <summary>Creates the income keeper and runs its first frame (no time passes).</summary>
+    protected DaLouShouYiManager StartManager()
+    {
+        var manager = new GameObject("DaLouShouYiManager").AddComponent<DaLouShouYiManager>();
+        World.Step(0);
+        return manager;
+    }
+
+    /// <summary>What a restart does: the old keeper is gone, the save and the preferences are read again.</summary>
+    protected DaLouShouYiManager Restart(DaLouShouYiManager old, TimeSpan closedFor)
+    {
+        GameObject.Destroy(old.gameObject);
+        World.Step(0);
+        XmlHelper.ResetForTests();
+        Prefs.Reload();
+        Clock.Advance(closedFor);
+        return StartManager();
+    }
+}
