@@ -17,22 +17,25 @@ public sealed class FloorIncomeTests : ResortTest
     private void TickPrefsWriteNow() => TickPrefs.Write(DaLouShouYiManager.LastShouYiTimeKey, Clock.Now.Ticks);
 
     [Theory]
-    // floor 1 holds 4 items: 80 coins a day before owned items, cap 80
-    [InlineData(0, 1, 0.277778f)]
-    [InlineData(0, 288, 80f)]
-    [InlineData(2, 1, 0.388889f)]
-    [InlineData(2, 205, 79.72222f)]
-    [InlineData(2, 206, 80f)]
-    [InlineData(2, 400, 80f)]
-    [InlineData(4, 1, 0.5f)]
-    public void A_floor_earns_its_rate_each_period_up_to_20_coins_an_item(int owned, int periods, float expected)
+    // floor 1 holds 4 items (cap 80), floor 2 five (cap 100)
+    [InlineData(1, 0, 1, 0.277778f, 80)]
+    [InlineData(1, 0, 288, 80f, 80)]
+    [InlineData(1, 4, 1, 0.5f, 80)]
+    [InlineData(2, 2, 1, 0.486111f, 100)]
+    [InlineData(2, 2, 205, 99.65278f, 100)]
+    [InlineData(2, 2, 206, 100f, 100)]
+    [InlineData(2, 2, 400, 100f, 100)]
+    public void A_floor_earns_its_rate_each_period_up_to_20_coins_an_item(int louceng, int owned, int periods, float expected, int cap)
     {
-        var manager = StartWithFloor1Open(ItemsOf(1).Take(owned).ToArray());
+        Own(ItemsOf(louceng).Take(owned).ToArray());
+        OpenInSave(louceng, Start);
+        TickPrefsWriteNow();
+        var manager = StartManager();
 
         manager.UpdateShouYi(periods);
 
-        var record = manager.mLouCengShouYiDic[1];
-        Assert.Equal(80, record.mTotalCouldCnt);
+        var record = manager.mLouCengShouYiDic[louceng];
+        Assert.Equal(cap, record.mTotalCouldCnt);
         Assert.Equal(expected, record.mCurrentShouYi, 3);
     }
 

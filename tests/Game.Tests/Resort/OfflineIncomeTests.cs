@@ -53,7 +53,7 @@ public sealed class OfflineIncomeTests : ResortTest
     [Fact]
     public void The_periodic_save_writes_every_open_floor_once_1800_seconds_have_gathered()
     {
-        OpenInSave(2, Start);
+        OpenInSave(3, Start);
         OpenFloor1AndStart();
         for (var i = 0; i < 5; i++) Frame(301f);
         Assert.Equal("0.00", StoredReward(1));
@@ -61,7 +61,7 @@ public sealed class OfflineIncomeTests : ResortTest
         Frame(301f);
 
         Assert.Equal((Rate * 6).ToString("0.00", CultureInfo.InvariantCulture), StoredReward(1));
-        Assert.Equal(((60f / 24 / 60 * 5) * 6).ToString("0.00", CultureInfo.InvariantCulture), StoredReward(2));
+        Assert.Equal(((60f / 24 / 60 * 5) * 6).ToString("0.00", CultureInfo.InvariantCulture), StoredReward(3));
     }
 
     [Theory]
@@ -98,12 +98,12 @@ public sealed class OfflineIncomeTests : ResortTest
     public void Without_a_stored_income_time_every_open_floor_starts_at_its_cap()
     {
         OpenInSave(1, Start);
-        OpenInSave(2, Start.AddDays(-1));
+        OpenInSave(3, Start.AddDays(-1));
 
         var manager = StartManager();
 
         Assert.Equal(80f, manager.mLouCengShouYiDic[1].mCurrentShouYi);
-        Assert.Equal(60f, manager.mLouCengShouYiDic[2].mCurrentShouYi);
+        Assert.Equal(60f, manager.mLouCengShouYiDic[3].mCurrentShouYi);
     }
 
     [Fact]

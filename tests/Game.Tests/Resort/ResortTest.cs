@@ -5,8 +5,8 @@ using Game.Tests.Core;
 namespace Game.Tests.Resort;
 
 /// <summary>
-/// A fresh world for the resort: a new data folder (saves and preferences), the shipped tables read in
-/// editor mode, a manual wall clock, the unscaled clock moved only by <see cref="Frame"/>, a captured log
+/// A fresh world for the resort: a new data folder (saves and preferences), the small tables of
+/// <see cref="ResortTables"/> read in editor mode, a manual wall clock, the unscaled clock moved only by <see cref="Frame"/>, a captured log
 /// and every static of the game reset before and after.
 /// </summary>
 [Collection(StaticStateCollection.Name)]
@@ -30,7 +30,8 @@ public abstract class ResortTest : IDisposable
         ResetStatics();
         GamePaths.DataFolder = Dir;
         GamePaths.IsEditor = true;
-        GamePaths.editorTablesFolder = ShippedTables.SourceFolder;
+        ResortTables.WriteTo(Path.Combine(Dir, "Tables"));
+        GamePaths.editorTablesFolder = Path.Combine(Dir, "Tables");
         Prefs.Folder = Dir;
         Time.WallClock = Clock;
         Log.Sink = (level, text) => Logs.Add((level, text));
@@ -127,7 +128,7 @@ public abstract class ResortTest : IDisposable
     }
 
     /// <summary>The floor's items, in table order.</summary>
-    protected static List<int> ItemsOf(int louceng) => Tables.dicLouCengList[louceng].mItemList;
+    protected static List<int> ItemsOf(int louceng) => ResortTables.ItemsOf(louceng);
 
     // ---- the income keeper ----
 
