@@ -58,7 +58,9 @@ public abstract class ResortTest : IDisposable
     private static World NewWorld()
     {
         var world = new World { Factory = new TemplateLoader(typeof(GameInfo).Assembly) };
+        world.AddService(new UIEventSystem(world));
         World.Current = world;
+        Screen.SetSize(1080, 1920);
         return world;
     }
 
@@ -108,6 +110,40 @@ public abstract class ResortTest : IDisposable
     protected void Run(float seconds, float step = 1f / 30f)
     {
         for (var t = 0f; t < seconds - 1e-4f; t += step) Frame(step);
+    }
+
+    /// <summary>A finger down on the object's centre for one frame, then up for one frame.</summary>
+    protected void Tap(GameObject target)
+    {
+        var at = UiSpace.WorldToScreen(target.transform.position);
+        Engine.Input.SetFrame(new[] { at });
+        Frame();
+        Engine.Input.SetFrame(Array.Empty<System.Numerics.Vector2>());
+        Frame();
+    }
+
+    // ---- screens ----
+
+    /// <summary>The resort screen from its template, on its first frame.</summary>
+    protected ShouJiItemsScript OpenResort()
+    {
+        var screen = World.Instantiate("Prefab/Resort/ResortScreen").GetComponent<ShouJiItemsScript>()!;
+        World.Step(0);
+        return screen;
+    }
+
+    /// <summary>Scrolls the building so that floor <paramref name="louceng"/> is in the middle of the screen.</summary>
+    protected static void ScrollTo(ShouJiItemsScript screen, int louceng)
+    {
+        var builder = screen.GetComponent<DaLouBuilder>()!;
+        screen.mScrollView!.CenterOn(builder.LouCengY(louceng));
+    }
+
+    protected EffectManager StartEffects()
+    {
+        var effects = new GameObject("EffectManager").AddComponent<EffectManager>();
+        World.Step(0);
+        return effects;
     }
 
     // ---- the save ----
