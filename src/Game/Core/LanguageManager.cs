@@ -10,6 +10,11 @@ public sealed class LanguageManager : Component
 
     protected override void Awake() => mInstance = this;
 
+    public void SetLabelText(Label label)
+    {
+        if (!bChinese) label.text = GetLanguageByChinese(label.text, label);
+    }
+
     public string GetLanguageByChinese(string value, Label? label)
     {
         if (bChinese) return value;

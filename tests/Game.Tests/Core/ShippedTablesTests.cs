@@ -80,8 +80,19 @@ public sealed class ShippedTablesTests : IDisposable
         Assert.All(english.Values, rows => Assert.False(string.IsNullOrWhiteSpace(rows[0].languageEnglish), $"\"{rows[0].languageChinese}\" has an empty English text"));
         var missing = ChineseTexts().Where(t => t.text.Length > 0 && !english.ContainsKey(t.text)).Select(t => $"{t.where}: {t.text}").ToList();
         Assert.Empty(missing);
-        var unused = english.Keys.Except(ChineseTexts().Select(t => t.text)).ToList();
+        var shownElsewhere = TemplateAndCodeText();
+        var unused = english.Keys.Except(ChineseTexts().Select(t => t.text)).Where(t => !shownElsewhere.Contains(t)).ToList();
         Assert.Empty(unused);
+    }
+
+    /// <summary>The templates and the game code, where screens keep the texts that are not table data.</summary>
+    private static string TemplateAndCodeText()
+    {
+        var assets = Path.GetDirectoryName(ShippedTables.SourceFolder)!;
+        var code = Path.Combine(Path.GetDirectoryName(assets)!, "src", "Game");
+        var files = Directory.GetFiles(Path.Combine(assets, "Prefab"), "*.json", SearchOption.AllDirectories)
+            .Concat(Directory.GetFiles(code, "*.cs", SearchOption.AllDirectories));
+        return string.Join("\n", files.Select(File.ReadAllText));
     }
 
     [Fact]
