@@ -66,6 +66,9 @@ public partial class DaLouShouYiManager : Component
 
         AddOfflineShouYi(now, credited);
         UpdateShouYi(0);
+        // Without a credited time every open floor was just filled up; keep that with its time, so the
+        // next start counts from here even when no save comes before it.
+        if (credited == 0) SaveShouYi();
 
         mLastJinBiDoubleRewardTick = TickPrefs.Read(LastDoubleRewardKey);
         if (mLastJinBiDoubleRewardTick == 0)

@@ -107,6 +107,27 @@ public sealed class OfflineIncomeTests : ResortTest
     }
 
     [Fact]
+    public void A_first_start_keeps_its_time_so_a_floor_opened_then_lost_before_any_save_is_not_filled_up()
+    {
+        var manager = StartManager();
+        Clock.Advance(TimeSpan.FromMinutes(10));
+        OpenInSave(1, Clock.Now);
+        EventManager.InvokeLouCengKaiYe(FloorButton(1));
+        Clock.Advance(TimeSpan.FromMinutes(5));
+
+        manager = Restart(manager, TimeSpan.FromHours(1));
+
+        Assert.Equal(Rate * 13, manager.mLouCengShouYiDic[1].mCurrentShouYi, 4);
+    }
+
+    private static LoucengKaiScript FloorButton(int louceng)
+    {
+        var button = new GameObject("loucengkai" + louceng).AddComponent<LoucengKaiScript>();
+        button.nLouCeng = louceng;
+        return button;
+    }
+
+    [Fact]
     public void A_floor_opened_after_the_last_save_counts_from_its_opening()
     {
         TickPrefs.Write(DaLouShouYiManager.LastShouYiTimeKey, Start.AddHours(-5).Ticks);
