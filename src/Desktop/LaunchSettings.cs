@@ -9,4 +9,7 @@ public sealed record LaunchSettings(
     int? ScreenshotEvery,
     string? InputFile,
     bool Editor,
-    int? Seed);
+    int? Seed,
+    bool DemoAd = false,
+    string? ShowPrefab = null,
+    string? ShowLevel = null);

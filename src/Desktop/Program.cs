@@ -28,10 +28,13 @@ public static class Program
         var input = new Option<string?>("--input") { Description = "Play a scripted touch sequence (one step per frame)", HelpName = "FILE" };
         var editor = new Option<bool>("--editor") { Description = "Editor mode: plain save files and tables" };
         var seed = new Option<int?>("--seed") { Description = "Seed of the random numbers (default: new each run, logged)", HelpName = "N" };
+        var showPrefab = new Option<string?>("--show-prefab") { Description = "Show one template (e.g. Prefab/Demo/InputDemo) instead of the game", HelpName = "PATH" };
+        var demoAd = new Option<bool>("--demo-ad") { Description = "Show the simulated ad's banner and video over the first scene" };
+        var showLevel = new Option<string?>("--show-level") { Description = "Developer view: show one level template (e.g. Prefab/Levels/Level6) instead of the game", HelpName = "TEMPLATE" };
 
         var root = new RootCommand("Oddmind, a portrait puzzle game of trick levels")
         {
-            dataDir, lang, frames, screenshot, screenshotEvery, input, editor, seed,
+            dataDir, lang, frames, screenshot, screenshotEvery, input, editor, seed, demoAd, showPrefab, showLevel,
         };
         root.Validators.Add(r =>
         {
@@ -44,7 +47,8 @@ public static class Program
         });
         root.SetAction(r => Run(new LaunchSettings(
             r.GetValue(dataDir) ?? "", r.GetValue(lang) ?? "en", r.GetValue(frames), r.GetValue(screenshot),
-            r.GetValue(screenshotEvery), r.GetValue(input), r.GetValue(editor), r.GetValue(seed))));
+            r.GetValue(screenshotEvery), r.GetValue(input), r.GetValue(editor), r.GetValue(seed), r.GetValue(demoAd),
+            r.GetValue(showPrefab), r.GetValue(showLevel))));
         return root.Parse(args).Invoke();
     }
 
@@ -95,7 +99,8 @@ public static class Program
         Application.Reset();
         Application.persistentDataPath = dataDir;
         Application.dataPath = assets;
-        Application.streamingAssetsPath = assets;
+        // The build packs the tables into the bundle folder beside the program.
+        Application.streamingAssetsPath = Path.Combine(AppContext.BaseDirectory, "StreamingAssets");
         Application.systemLanguage = s.Language == "zh" ? SystemLanguage.ChineseSimplified : SystemLanguage.English;
         Application.isEditor = s.Editor;
         Application.platform = CurrentPlatform(s.Editor);
@@ -113,7 +118,12 @@ public static class Program
             ScreenshotEvery = s.ScreenshotEvery,
             Script = script,
         });
-        return host.Run(new DemoGameEntry());
+        IGameEntry entry =
+            s.ShowLevel is { } level ? new ShowLevelEntry(level) :
+            s.ShowPrefab is { } prefab ? new ShowPrefabEntry(prefab) :
+            new DemoGameEntry();
+        if (s.DemoAd) entry = new WithDemoAd(entry);
+        return host.Run(entry);
     }
 
     private static RuntimePlatform CurrentPlatform(bool editor)

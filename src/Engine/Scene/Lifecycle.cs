@@ -68,6 +68,12 @@ internal sealed class Lifecycle
         {
             var batch = _pendingStart.ToArray();
             _pendingStart.Clear();
+            if (batch.Length > 1)
+            {
+                // A stable sort: equal orders keep the order in which they were enabled.
+                var keyed = batch.Select((c, i) => (c, i)).OrderBy(x => StartOrderAttribute.Of(x.c)).ThenBy(x => x.i);
+                batch = keyed.Select(x => x.c).ToArray();
+            }
             foreach (var c in batch)
             {
                 if (c.Started || !c.Live || c.IsDestroyed) continue;

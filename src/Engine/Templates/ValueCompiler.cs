@@ -49,7 +49,27 @@ internal static class ValueCompiler
             if (e.ValueKind != JsonValueKind.Object) throw site.Error($"expected an object {{...}} for a {Describe(type)}, got {Show(e)}");
             return new ObjectValue(type, Members(e, type, site));
         }
+        if (TextConverter(type) is { } converter)
+        {
+            var text = Expect(e, JsonValueKind.String, $"text for a {Describe(type)}", site).GetString()!;
+            try { return new ConstantValue(converter.ConvertFromInvariantString(text)); }
+            catch (Exception ex) when (ex is FormatException or ArgumentException or NotSupportedException)
+            {
+                throw site.Error($"\"{text}\" is not a {Describe(type)}: {ex.Message}", ex);
+            }
+        }
         throw site.Error($"members of type {Describe(type)} cannot be set from a template");
+    }
+
+    /// <summary>
+    /// The converter of an engine or game type that declares one for text (a tween curve written as a
+    /// preset name or a key list). Only immutable types may declare one: the value is shared by instances.
+    /// </summary>
+    private static System.ComponentModel.TypeConverter? TextConverter(Type type)
+    {
+        if (!type.IsDefined(typeof(System.ComponentModel.TypeConverterAttribute), inherit: false)) return null;
+        var converter = System.ComponentModel.TypeDescriptor.GetConverter(type);
+        return converter.CanConvertFrom(typeof(string)) ? converter : null;
     }
 
     /// <summary>Compiles the "key": value pairs of a JSON object for the members of <paramref name="type"/>.</summary>

@@ -6,39 +6,42 @@ namespace Engine;
 /// </summary>
 public static class WidgetOrder
 {
+    private readonly record struct Entry(Widget Widget, int Panel, int Depth, int Order);
+
+    // The renderer calls this every frame: keep the working list between calls.
+    [ThreadStatic] private static List<Entry>? _entries;
+
+    private static readonly Comparison<Entry> Compare = static (a, b) =>
+    {
+        var c = a.Panel.CompareTo(b.Panel);
+        if (c != 0) return c;
+        c = a.Depth.CompareTo(b.Depth);
+        return c != 0 ? c : a.Order.CompareTo(b.Order);
+    };
+
     /// <summary>Fills <paramref name="into"/> back to front with the enabled widgets of active objects.</summary>
     public static void Collect(World world, List<Widget> into)
     {
+        var entries = _entries ??= new List<Entry>(256);
+        entries.Clear();
         into.Clear();
-        var keys = new List<(int panel, int depth, int order)>();
-        var order = 0;
-        foreach (var root in world.Roots) Walk(root, 0, into, keys, ref order);
-        var idx = Enumerable.Range(0, into.Count).ToArray();
-        Array.Sort(idx, (a, b) =>
-        {
-            var ka = keys[a]; var kb = keys[b];
-            var c = ka.panel.CompareTo(kb.panel);
-            if (c != 0) return c;
-            c = ka.depth.CompareTo(kb.depth);
-            return c != 0 ? c : ka.order.CompareTo(kb.order);
-        });
-        var sorted = idx.Select(i => into[i]).ToList();
-        into.Clear();
-        into.AddRange(sorted);
+        var roots = world.Roots;
+        for (var i = 0; i < roots.Count; i++) Walk(roots[i], 0, entries);
+        entries.Sort(Compare);
+        for (var i = 0; i < entries.Count; i++) into.Add(entries[i].Widget);
+        entries.Clear();
     }
 
-    private static void Walk(GameObject go, int panelDepth, List<Widget> into, List<(int, int, int)> keys, ref int order)
+    private static void Walk(GameObject go, int panelDepth, List<Entry> into)
     {
         if (go.IsDestroyed || !go.activeSelf) return;
-        if (go.GetComponent<Panel>() is { enabled: true } p) panelDepth = p.depth;
-        foreach (var c in go.Components)
-        {
-            if (c is Widget w && w.enabled && !w.IsDestroyed)
-            {
-                into.Add(w);
-                keys.Add((panelDepth, w.depth, order++));
-            }
-        }
-        foreach (var child in go.transform.Children) Walk(child.gameObject, panelDepth, into, keys, ref order);
+        var components = go.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Panel { enabled: true } p) { panelDepth = p.depth; break; }
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Widget { enabled: true, IsDestroyed: false } w)
+                into.Add(new Entry(w, panelDepth, w.depth, into.Count));
+        var children = go.transform.Children;
+        for (var i = 0; i < children.Count; i++) Walk(children[i].gameObject, panelDepth, into);
     }
 }

@@ -1,4 +1,3 @@
-// Stand-in until its own work lands.
 using Engine;
 
 /// <summary>Translates its own label once, on its first frame.</summary>
@@ -9,6 +8,16 @@ public sealed class ChangeLanguageAuto : Component
     protected override void Start()
     {
         mLabel = GetComponent<Label>();
-        if (mLabel is not null) LanguageManager.mInstance?.SetLabelText(mLabel);
+        if (mLabel is null)
+        {
+            Log.Error($"{this}: ChangeLanguageAuto needs a label on its object");
+            return;
+        }
+        if (LanguageManager.mInstance is not { } language)
+        {
+            Log.Error($"{this}: the language manager has not started yet; the label stays untranslated");
+            return;
+        }
+        language.SetLabelText(mLabel);
     }
 }

@@ -12,11 +12,12 @@ public static class GameServices
     public static Action<bool>? ShowStartScene { get; set; } = DefaultShowStartScene;
 
     /// <summary>Creates the analytics singleton and tells it not to report missing ASTC support.</summary>
-    public static Action? PrepareAnalytics { get; set; }
+    public static Action? PrepareAnalytics { get; set; } = DefaultPrepareAnalytics;
 
     /// <summary>Loads an engine scene by name.</summary>
     public static Action<string>? LoadScene { get; set; }
 
+    private static void DefaultPrepareAnalytics() => AnalyzeManager.Instance.bNeedReportASTCNotSupport = false;
     private static IPlayerSave DefaultSave() => XmlHelper.GetInstance();
     private static void DefaultShowStartScene(bool show) => EventManager.InvokeShowStartScene(show);
 
@@ -27,7 +28,7 @@ public static class GameServices
     {
         Save = DefaultSave;
         ShowStartScene = DefaultShowStartScene;
-        PrepareAnalytics = null;
+        PrepareAnalytics = DefaultPrepareAnalytics;
         LoadScene = null;
     }
 }

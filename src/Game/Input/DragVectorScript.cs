@@ -7,7 +7,7 @@ using Engine;
 /// (<see cref="mAcceletation"/>) and the finger's displacement (<see cref="mDragVector"/>). The
 /// widget itself never moves; levels turn their own objects.
 /// </summary>
-public class DragVectorScript : Component
+public class DragVectorScript : GestureComponent
 {
     private static readonly Vector3 ScreenNormal = new(0, 0, 1);
 
@@ -40,47 +40,22 @@ public class DragVectorScript : Component
     /// <summary>The finger's displacement since touch-down (pixels, z 0); kept after the lift.</summary>
     public Vector3 mDragVector;
 
-    private bool _started;
-
-    protected override void Awake()
-    {
-        EventManager.addNewPress += OnAddNewPress;
-        EventManager.removePress += OnRemovePress;
-    }
+    // Cleared on registering again, so one enable gives exactly one registration.
+    protected override ref bool ReRegisterFlag => ref bRemoveWidgetWhenDisable;
+    protected override void Register() => AddWidget(mWidget, 1);
+    protected override void Unregister() => RemoveWidget(mWidget);
 
     protected override void Start()
     {
-        _started = true;
         bRemoveWidgetWhenDisable = false;
         bPressDone = false;
         if (mWidget is null) mWidget = GetComponent<Widget>();
-        if (mWidget is not null) EventManager.InvokeAddWidget(mWidget, 1);
+        base.Start();
     }
 
-    protected override void OnEnable()
+    protected override void OnAddNewPress(WidgetLinkItem item)
     {
-        // Cleared on registering, so one enable gives exactly one registration.
-        if (!bRemoveWidgetWhenDisable) return;
-        bRemoveWidgetWhenDisable = false;
-        if (mWidget is not null) EventManager.InvokeAddWidget(mWidget, 1);
-    }
-
-    protected override void OnDisable()
-    {
-        if (mWidget is not null) EventManager.InvokeRemoveWidget(mWidget);
-        // Before the first frame nothing is registered yet; the first frame registers.
-        if (_started) bRemoveWidgetWhenDisable = true;
-    }
-
-    protected override void OnDestroy()
-    {
-        EventManager.addNewPress -= OnAddNewPress;
-        EventManager.removePress -= OnRemovePress;
-    }
-
-    private void OnAddNewPress(WidgetLinkItem item)
-    {
-        if (bPressDone || mWidget is null || !ReferenceEquals(item.mWidget, mWidget) || item.nNeedCnt != 1) return;
+        if (bPressDone || !IsFor(item, mWidget) || item.nNeedCnt != 1) return;
         var press = item.FirstPress;
         if (press is null) return;
         mPress = press;
@@ -99,9 +74,9 @@ public class DragVectorScript : Component
         EventManager.InvokeAddDragVectorPress(this);
     }
 
-    private void OnRemovePress(PressInfo pressinfo)
+    protected override void OnRemovePress(PressInfo pressinfo)
     {
-        if (mPress is null || !ReferenceEquals(pressinfo, mPress)) return;
+        if (!SameFinger(pressinfo, mPress)) return;
         mPress = null;
         bPressDone = false;
         EventManager.InvokeRemoveDragVectorPress(this);

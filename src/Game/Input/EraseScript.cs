@@ -7,7 +7,7 @@ using Engine;
 /// emptying toward 0 (<see cref="Type.OneToZero"/>), as long as the widget still covers the screen
 /// point where it stood at touch-down.
 /// </summary>
-public class EraseScript : Component
+public class EraseScript : GestureComponent
 {
     public enum Type
     {
@@ -38,52 +38,27 @@ public class EraseScript : Component
     public bool bRemoveWidgetWhenDisable;
     public Type mType = Type.ZeroToOne;
 
-    private bool _started;
-
     public void SetType(Type type)
     {
         mType = type;
         mCurrentValue = type == Type.OneToZero ? 1f : 0f;
     }
 
-    protected override void Awake()
-    {
-        EventManager.addNewPress += OnAddNewPress;
-        EventManager.removePress += OnRemovePress;
-    }
+    protected override ref bool ReRegisterFlag => ref bRemoveWidgetWhenDisable;
+    protected override void Register() => AddWidget(mHoldWidget, 1);
+    protected override void Unregister() => RemoveWidget(mHoldWidget);
 
     protected override void Start()
     {
         // The re-register flag is left as it stands here.
-        _started = true;
         bHolding = false;
         mStartPosition = Vector3.Zero;
-        if (mHoldWidget is not null) EventManager.InvokeAddWidget(mHoldWidget, 1);
+        base.Start();
     }
 
-    protected override void OnEnable()
+    protected override void OnAddNewPress(WidgetLinkItem item)
     {
-        if (!bRemoveWidgetWhenDisable) return;
-        bRemoveWidgetWhenDisable = false;
-        if (mHoldWidget is not null) EventManager.InvokeAddWidget(mHoldWidget, 1);
-    }
-
-    protected override void OnDisable()
-    {
-        if (mHoldWidget is not null) EventManager.InvokeRemoveWidget(mHoldWidget);
-        // Before the first frame nothing is registered yet; the first frame registers.
-        if (_started) bRemoveWidgetWhenDisable = true;
-    }
-
-    protected override void OnDestroy()
-    {
-        EventManager.addNewPress -= OnAddNewPress;
-        EventManager.removePress -= OnRemovePress;
-    }
-
-    private void OnAddNewPress(WidgetLinkItem item)
-    {
-        if (mHoldWidget is null || !ReferenceEquals(item.mWidget, mHoldWidget)) return;
+        if (!IsFor(item, mHoldWidget)) return;
         if (item.nNeedCnt == 1)
         {
             mPressInfo = item.FirstPress;
@@ -96,9 +71,9 @@ public class EraseScript : Component
         }
     }
 
-    private void OnRemovePress(PressInfo pressinfo)
+    protected override void OnRemovePress(PressInfo pressinfo)
     {
-        if (mPressInfo is null || !ReferenceEquals(pressinfo, mPressInfo)) return;
+        if (!SameFinger(pressinfo, mPressInfo)) return;
         mPressInfo = null;
         bHolding = false;
         if (bResetWhenRemovePress) mCurrentValue = mType == Type.OneToZero ? 1f : 0f;

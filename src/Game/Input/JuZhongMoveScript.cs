@@ -6,7 +6,7 @@ using Engine;
 /// more than 50 screen pixels up from where they came down; while only one finger is on it and
 /// that one is raised, the object tilts 4 degrees toward that finger's half of the screen.
 /// </summary>
-public class JuZhongMoveScript : Component
+public class JuZhongMoveScript : GestureComponent
 {
     private const float LiftPixels = 50f;
     private const float TiltDegrees = 4f;
@@ -32,67 +32,33 @@ public class JuZhongMoveScript : Component
     /// <summary>Set when disabled; the widget is registered again when enabled.</summary>
     public bool bRemoveWidgetWhenDisable;
 
-    private bool _started;
-
-    protected override void Awake()
-    {
-        EventManager.addNewPress += OnAddNewPress;
-        EventManager.removePress += OnRemovePress;
-    }
+    // Re-enabled by a level, it must take fingers again.
+    protected override ref bool ReRegisterFlag => ref bRemoveWidgetWhenDisable;
+    protected override void Register() => AddWidget(mHoldWidget, 2);
+    protected override void Unregister() => RemoveWidget(mHoldWidget);
 
     protected override void Start()
     {
-        _started = true;
         bRemoveWidgetWhenDisable = false;
         bFinish = false;
         bOnePress = false;
         bHolding = false;
         mStartPosition = Vector2.Zero;
-        if (mHoldWidget is not null) EventManager.InvokeAddWidget(mHoldWidget, 2);
+        base.Start();
     }
 
-    protected override void OnEnable()
+    protected override void OnAddNewPress(WidgetLinkItem item)
     {
-        // Re-enabled by a level, it must take fingers again.
-        if (!bRemoveWidgetWhenDisable) return;
-        bRemoveWidgetWhenDisable = false;
-        if (mHoldWidget is not null) EventManager.InvokeAddWidget(mHoldWidget, 2);
-    }
-
-    protected override void OnDisable()
-    {
-        if (mHoldWidget is not null) EventManager.InvokeRemoveWidget(mHoldWidget);
-        // Before the first frame nothing is registered yet; the first frame registers.
-        if (_started) bRemoveWidgetWhenDisable = true;
-    }
-
-    protected override void OnDestroy()
-    {
-        EventManager.addNewPress -= OnAddNewPress;
-        EventManager.removePress -= OnRemovePress;
-    }
-
-    private void OnAddNewPress(WidgetLinkItem item)
-    {
-        if (mHoldWidget is null || !ReferenceEquals(item.mWidget, mHoldWidget) || item.nNeedCnt != 2) return;
+        if (!IsFor(item, mHoldWidget) || item.nNeedCnt != 2) return;
         mPressInfo1 = item.mPressInfo1;
         mPressInfo2 = item.mPressInfo2;
         bHolding = mPressInfo1 is not null && mPressInfo2 is not null;
         bOnePress = (mPressInfo1 is null) != (mPressInfo2 is null);
     }
 
-    private void OnRemovePress(PressInfo pressInfo)
+    protected override void OnRemovePress(PressInfo pressInfo)
     {
-        if (mPressInfo1 is not null && ReferenceEquals(pressInfo, mPressInfo1))
-        {
-            mPressInfo1 = null;
-            bHolding = false;
-        }
-        else if (mPressInfo2 is not null && ReferenceEquals(pressInfo, mPressInfo2))
-        {
-            mPressInfo2 = null;
-            bHolding = false;
-        }
+        if (ReleaseFinger(pressInfo, ref mPressInfo1, ref mPressInfo2)) bHolding = false;
 
         if ((mPressInfo1 is null) == (mPressInfo2 is null))
         {

@@ -8,7 +8,7 @@ using Engine;
 /// drop in their <c>movementEnd</c> handlers and send the object back to
 /// <see cref="mStartLocalPosition"/> when it is wrong.
 /// </summary>
-public class MoveMentScript : Component
+public class MoveMentScript : GestureComponent
 {
     public enum MoveDirection
     {
@@ -56,8 +56,6 @@ public class MoveMentScript : Component
     /// <summary>Set when disabled; the widget is registered again when enabled.</summary>
     public bool bWidgetDisabled;
 
-    private bool _started;
-
     /// <summary>Limits in design pixels, turned into screen pixels at the current screen width.</summary>
     public void SetLimit(Vector2 xLimit, Vector2 yLimit)
     {
@@ -83,11 +81,14 @@ public class MoveMentScript : Component
         return moveDir;
     }
 
+    protected override ref bool ReRegisterFlag => ref bWidgetDisabled;
+    protected override void Register() => AddWidget(mHoldWidget, 1);
+    protected override void Unregister() => RemoveWidget(mHoldWidget);
+
     protected override void Awake()
     {
         bWidgetDisabled = false;
-        EventManager.addNewPress += OnAddNewPress;
-        EventManager.removePress += OnRemovePress;
+        base.Awake();
         // The upper y limit stays as the template set it; levels read it.
         mXLimitMin = 0;
         mXLimitMax = 0;
@@ -96,42 +97,17 @@ public class MoveMentScript : Component
 
     protected override void Start()
     {
-        _started = true;
+        // The re-register flag was cleared when the object came alive, not here.
         bHolding = false;
         mStartPosition = Vector3.Zero;
         mGamestartPosition = ScreenPoint.Of(transform);
         mStartLocalPosition = transform.localPosition;
-        Register();
+        base.Start();
     }
 
-    protected override void OnEnable()
+    protected override void OnAddNewPress(WidgetLinkItem item)
     {
-        if (!bWidgetDisabled) return;
-        bWidgetDisabled = false;
-        Register();
-    }
-
-    protected override void OnDisable()
-    {
-        if (mHoldWidget is not null) EventManager.InvokeRemoveWidget(mHoldWidget);
-        // Before the first frame nothing is registered yet; the first frame registers.
-        if (_started) bWidgetDisabled = true;
-    }
-
-    protected override void OnDestroy()
-    {
-        EventManager.addNewPress -= OnAddNewPress;
-        EventManager.removePress -= OnRemovePress;
-    }
-
-    private void Register()
-    {
-        if (mHoldWidget is not null) EventManager.InvokeAddWidget(mHoldWidget, 1);
-    }
-
-    private void OnAddNewPress(WidgetLinkItem item)
-    {
-        if (mHoldWidget is null || !ReferenceEquals(item.mWidget, mHoldWidget)) return;
+        if (!IsFor(item, mHoldWidget)) return;
         if (item.nNeedCnt == 1)
         {
             mPressInfo = item.FirstPress ?? mPressInfo;
@@ -147,9 +123,9 @@ public class MoveMentScript : Component
         }
     }
 
-    private void OnRemovePress(PressInfo pressinfo)
+    protected override void OnRemovePress(PressInfo pressinfo)
     {
-        if (mPressInfo is null || !ReferenceEquals(pressinfo, mPressInfo)) return;
+        if (!SameFinger(pressinfo, mPressInfo)) return;
         if (autoChangeDepth && mHoldWidget is not null) mHoldWidget.depth -= 10;
         EventManager.InvokeMovementEnd(this);
         mPressInfo = null;

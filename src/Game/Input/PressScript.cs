@@ -7,7 +7,7 @@ using Engine;
 /// it runs out <c>pressDone</c> is raised once. Each press needs the full time: lifting the finger
 /// gives the time back, so short taps never add up to a long press.
 /// </summary>
-public class PressScript : Component
+public class PressScript : GestureComponent
 {
     public Widget? mWidget;
 
@@ -25,59 +25,34 @@ public class PressScript : Component
 
     public bool bRemoveWidgetWhenDisable;
 
-    private bool _started;
-
     // The full time of the press in progress, given back when its finger lifts.
     private float _pressTimeAtTouchDown;
 
-    protected override void Awake()
-    {
-        EventManager.addNewPress += OnAddNewPress;
-        EventManager.removePress += OnRemovePress;
-    }
+    protected override ref bool ReRegisterFlag => ref bRemoveWidgetWhenDisable;
+    protected override void Register() => AddWidget(mWidget, 1);
+    protected override void Unregister() => RemoveWidget(mWidget);
 
     protected override void Start()
     {
-        _started = true;
         bRemoveWidgetWhenDisable = false;
         bPressDone = false;
         mWidget = GetComponent<Widget>();
         mWidgetScreenPos = ScreenPoint.Of2(transform);
-        if (mWidget is not null) EventManager.InvokeAddWidget(mWidget, 1);
+        base.Start();
     }
 
-    protected override void OnEnable()
+    protected override void OnAddNewPress(WidgetLinkItem item)
     {
-        if (!bRemoveWidgetWhenDisable) return;
-        bRemoveWidgetWhenDisable = false;
-        if (mWidget is not null) EventManager.InvokeAddWidget(mWidget, 1);
-    }
-
-    protected override void OnDisable()
-    {
-        if (mWidget is not null) EventManager.InvokeRemoveWidget(mWidget);
-        // Before the first frame nothing is registered yet; the first frame registers.
-        if (_started) bRemoveWidgetWhenDisable = true;
-    }
-
-    protected override void OnDestroy()
-    {
-        EventManager.addNewPress -= OnAddNewPress;
-        EventManager.removePress -= OnRemovePress;
-    }
-
-    private void OnAddNewPress(WidgetLinkItem item)
-    {
-        if (bPressDone || mWidget is null || !ReferenceEquals(item.mWidget, mWidget) || item.nNeedCnt != 1) return;
+        if (bPressDone || !IsFor(item, mWidget) || item.nNeedCnt != 1) return;
         var press = item.FirstPress;
         if (press is null) return;
         if (mPress is null) _pressTimeAtTouchDown = mNeedPressTimeLong;
         mPress = press;
     }
 
-    private void OnRemovePress(PressInfo pressinfo)
+    protected override void OnRemovePress(PressInfo pressinfo)
     {
-        if (mPress is null || !ReferenceEquals(pressinfo, mPress)) return;
+        if (!SameFinger(pressinfo, mPress)) return;
         mPress = null;
         bPressDone = false;
         mNeedPressTimeLong = _pressTimeAtTouchDown;

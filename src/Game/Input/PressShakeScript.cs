@@ -6,7 +6,7 @@ using Engine;
 /// and every horizontal reversal of the finger after a stroke faster than 600 pixels per scaled
 /// second counts as a shake in <see cref="nShakeTimes"/>, which lifting the finger clears.
 /// </summary>
-public class PressShakeScript : Component
+public class PressShakeScript : GestureComponent
 {
     public enum MoveDirection
     {
@@ -54,7 +54,6 @@ public class PressShakeScript : Component
     public MoveDirection mMoveDirection = MoveDirection.AllDirection;
     public bool bRemoveWidgetWhenDisable;
 
-    private bool _started;
     private bool _strokeDirectionKnown;
 
     /// <summary>Limits as given, in screen pixels: x from xLimit.X to xLimit.Y, y from yLimit.X to yLimit.Y.</summary>
@@ -76,15 +75,12 @@ public class PressShakeScript : Component
         return moveDir;
     }
 
-    protected override void Awake()
-    {
-        EventManager.addNewPress += OnAddNewPress;
-        EventManager.removePress += OnRemovePress;
-    }
+    protected override ref bool ReRegisterFlag => ref bRemoveWidgetWhenDisable;
+    protected override void Register() => AddWidget(mWidget, 1);
+    protected override void Unregister() => RemoveWidget(mWidget);
 
     protected override void Start()
     {
-        _started = true;
         bRemoveWidgetWhenDisable = false;
         bPressing = false;
         mStartPosition = Vector3.Zero;
@@ -92,32 +88,12 @@ public class PressShakeScript : Component
         mGamestartPosition = ScreenPoint.Of(transform);
         mStartLocalPosition = transform.localPosition;
         nShakeTimes = 0;
-        if (mWidget is not null) EventManager.InvokeAddWidget(mWidget, 1);
+        base.Start();
     }
 
-    protected override void OnEnable()
+    protected override void OnAddNewPress(WidgetLinkItem item)
     {
-        if (!bRemoveWidgetWhenDisable) return;
-        bRemoveWidgetWhenDisable = false;
-        if (mWidget is not null) EventManager.InvokeAddWidget(mWidget, 1);
-    }
-
-    protected override void OnDisable()
-    {
-        if (mWidget is not null) EventManager.InvokeRemoveWidget(mWidget);
-        // Before the first frame nothing is registered yet; the first frame registers.
-        if (_started) bRemoveWidgetWhenDisable = true;
-    }
-
-    protected override void OnDestroy()
-    {
-        EventManager.addNewPress -= OnAddNewPress;
-        EventManager.removePress -= OnRemovePress;
-    }
-
-    private void OnAddNewPress(WidgetLinkItem item)
-    {
-        if (mWidget is null || !ReferenceEquals(item.mWidget, mWidget) || item.nNeedCnt != 1) return;
+        if (!IsFor(item, mWidget) || item.nNeedCnt != 1) return;
         if (item.FirstPress is { } press)
         {
             mPress = press;
@@ -132,9 +108,9 @@ public class PressShakeScript : Component
         mStartPosition = ScreenPoint.Of(transform);
     }
 
-    private void OnRemovePress(PressInfo pressinfo)
+    protected override void OnRemovePress(PressInfo pressinfo)
     {
-        if (mPress is null || !ReferenceEquals(pressinfo, mPress)) return;
+        if (!SameFinger(pressinfo, mPress)) return;
         mPress = null;
         bPressing = false;
         nShakeTimes = 0;

@@ -5,7 +5,7 @@ using Engine;
 /// Spread detector: while two fingers are on the widget, every frame in which they stand more than
 /// 1.2 times as far apart as when the second one arrived raises <c>pullDone</c>.
 /// </summary>
-public class PullScript : Component
+public class PullScript : GestureComponent
 {
     private const float SpreadRatio = 1.2f;
 
@@ -22,45 +22,20 @@ public class PullScript : Component
     public Vector3 mStartScale;
     public bool bRemoveWidgetWhenDisable;
 
-    private bool _started;
-
-    protected override void Awake()
-    {
-        EventManager.addNewPress += OnAddNewPress;
-        EventManager.removePress += OnRemovePress;
-    }
+    protected override ref bool ReRegisterFlag => ref bRemoveWidgetWhenDisable;
+    protected override void Register() => AddWidget(mWidget, 2);
+    protected override void Unregister() => RemoveWidget(mWidget);
 
     protected override void Start()
     {
-        _started = true;
         bRemoveWidgetWhenDisable = false;
         bPressDone = false;
-        if (mWidget is not null) EventManager.InvokeAddWidget(mWidget, 2);
+        base.Start();
     }
 
-    protected override void OnEnable()
+    protected override void OnAddNewPress(WidgetLinkItem item)
     {
-        if (!bRemoveWidgetWhenDisable) return;
-        bRemoveWidgetWhenDisable = false;
-        if (mWidget is not null) EventManager.InvokeAddWidget(mWidget, 2);
-    }
-
-    protected override void OnDisable()
-    {
-        if (mWidget is not null) EventManager.InvokeRemoveWidget(mWidget);
-        // Before the first frame nothing is registered yet; the first frame registers.
-        if (_started) bRemoveWidgetWhenDisable = true;
-    }
-
-    protected override void OnDestroy()
-    {
-        EventManager.addNewPress -= OnAddNewPress;
-        EventManager.removePress -= OnRemovePress;
-    }
-
-    private void OnAddNewPress(WidgetLinkItem item)
-    {
-        if (mWidget is null || !ReferenceEquals(item.mWidget, mWidget) || item.nNeedCnt != 2) return;
+        if (!IsFor(item, mWidget) || item.nNeedCnt != 2) return;
         mPress1 = item.mPressInfo1;
         mPress2 = item.mPressInfo2;
         if (mPress1 is null || mPress2 is null) return;
@@ -68,18 +43,9 @@ public class PullScript : Component
         mStartDistance = Vector2.Distance(mPress1.mCurrentPos, mPress2.mCurrentPos);
     }
 
-    private void OnRemovePress(PressInfo pressinfo)
+    protected override void OnRemovePress(PressInfo pressinfo)
     {
-        if (mPress1 is not null && ReferenceEquals(pressinfo, mPress1))
-        {
-            mPress1 = null;
-            bPressDone = false;
-        }
-        else if (mPress2 is not null && ReferenceEquals(pressinfo, mPress2))
-        {
-            mPress2 = null;
-            bPressDone = false;
-        }
+        if (ReleaseFinger(pressinfo, ref mPress1, ref mPress2)) bPressDone = false;
     }
 
     protected override void Update()

@@ -6,7 +6,7 @@ using Engine;
 /// angle between the finger-to-finger line at touch-down and now, added to where the previous
 /// rotation ended.
 /// </summary>
-public class RotateScript : Component
+public class RotateScript : GestureComponent
 {
     public Widget? mHoldWidget1;
     public Widget? mHoldWidget2;
@@ -26,59 +26,38 @@ public class RotateScript : Component
 
     public bool bRemoveWidgetWhenDisable;
 
-    private bool _started;
+    protected override ref bool ReRegisterFlag => ref bRemoveWidgetWhenDisable;
 
-    protected override void Awake()
+    protected override void Register()
     {
-        EventManager.addNewPress += OnAddNewPress;
-        EventManager.removePress += OnRemovePress;
+        AddWidget(mHoldWidget1, 1);
+        AddWidget(mHoldWidget2, 1);
+    }
+
+    protected override void Unregister()
+    {
+        RemoveWidget(mHoldWidget1);
+        RemoveWidget(mHoldWidget2);
     }
 
     protected override void Start()
     {
-        _started = true;
         bRemoveWidgetWhenDisable = false;
         bHold1Done = false;
         bHold2Done = false;
         bCouldRotate = false;
-        Register();
+        base.Start();
     }
 
-    protected override void OnEnable()
+    // No finger-count test: each handle is taken with whatever registration of it arrives.
+    protected override void OnAddNewPress(WidgetLinkItem item)
     {
-        if (!bRemoveWidgetWhenDisable) return;
-        bRemoveWidgetWhenDisable = false;
-        Register();
-    }
-
-    protected override void OnDisable()
-    {
-        if (mHoldWidget1 is not null) EventManager.InvokeRemoveWidget(mHoldWidget1);
-        if (mHoldWidget2 is not null) EventManager.InvokeRemoveWidget(mHoldWidget2);
-        // Before the first frame nothing is registered yet; the first frame registers.
-        if (_started) bRemoveWidgetWhenDisable = true;
-    }
-
-    protected override void OnDestroy()
-    {
-        EventManager.addNewPress -= OnAddNewPress;
-        EventManager.removePress -= OnRemovePress;
-    }
-
-    private void Register()
-    {
-        if (mHoldWidget1 is not null) EventManager.InvokeAddWidget(mHoldWidget1, 1);
-        if (mHoldWidget2 is not null) EventManager.InvokeAddWidget(mHoldWidget2, 1);
-    }
-
-    private void OnAddNewPress(WidgetLinkItem item)
-    {
-        if (mHoldWidget1 is not null && ReferenceEquals(item.mWidget, mHoldWidget1))
+        if (IsFor(item, mHoldWidget1))
         {
             mPressInfo1 = item.mPressInfo1;
             bHold1Done = true;
         }
-        else if (mHoldWidget2 is not null && ReferenceEquals(item.mWidget, mHoldWidget2))
+        else if (IsFor(item, mHoldWidget2))
         {
             mPressInfo2 = item.mPressInfo1;
             bHold2Done = true;
@@ -86,14 +65,14 @@ public class RotateScript : Component
         if (bHold1Done && bHold2Done) bCouldRotate = true;
     }
 
-    private void OnRemovePress(PressInfo pressinfo)
+    protected override void OnRemovePress(PressInfo pressinfo)
     {
-        if (mPressInfo1 is not null && ReferenceEquals(pressinfo, mPressInfo1))
+        if (SameFinger(pressinfo, mPressInfo1))
         {
             mPressInfo1 = null;
             bHold1Done = false;
         }
-        else if (mPressInfo2 is not null && ReferenceEquals(pressinfo, mPressInfo2))
+        else if (SameFinger(pressinfo, mPressInfo2))
         {
             mPressInfo2 = null;
             bHold2Done = false;

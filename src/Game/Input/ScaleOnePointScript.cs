@@ -6,7 +6,7 @@ using Engine;
 /// has travelled from its touch-down point, over the touch-down point's distance from the object,
 /// clamped by vector length between the limits.
 /// </summary>
-public class ScaleOnePointScript : Component
+public class ScaleOnePointScript : GestureComponent
 {
     public Widget? mWidget;
     public PressInfo? mPress;
@@ -28,52 +28,27 @@ public class ScaleOnePointScript : Component
     public Vector2 mCenterPos;
     public bool bRemoveWidgetWhenDisable;
 
-    private bool _started;
-
     public void SetScaleLimit(Vector3 minScale, Vector3 maxScale)
     {
         mMinScale = minScale;
         mMaxScale = maxScale;
     }
 
-    protected override void Awake()
-    {
-        EventManager.addNewPress += OnAddNewPress;
-        EventManager.removePress += OnRemovePress;
-    }
+    protected override ref bool ReRegisterFlag => ref bRemoveWidgetWhenDisable;
+    protected override void Register() => AddWidget(mWidget, 1);
+    protected override void Unregister() => RemoveWidget(mWidget);
 
     protected override void Start()
     {
-        _started = true;
         bRemoveWidgetWhenDisable = false;
         bPressDone = false;
         mWidget = GetComponent<Widget>();
-        if (mWidget is not null) EventManager.InvokeAddWidget(mWidget, 1);
+        base.Start();
     }
 
-    protected override void OnEnable()
+    protected override void OnAddNewPress(WidgetLinkItem item)
     {
-        if (!bRemoveWidgetWhenDisable) return;
-        bRemoveWidgetWhenDisable = false;
-        if (mWidget is not null) EventManager.InvokeAddWidget(mWidget, 1);
-    }
-
-    protected override void OnDisable()
-    {
-        if (mWidget is not null) EventManager.InvokeRemoveWidget(mWidget);
-        // Before the first frame nothing is registered yet; the first frame registers.
-        if (_started) bRemoveWidgetWhenDisable = true;
-    }
-
-    protected override void OnDestroy()
-    {
-        EventManager.addNewPress -= OnAddNewPress;
-        EventManager.removePress -= OnRemovePress;
-    }
-
-    private void OnAddNewPress(WidgetLinkItem item)
-    {
-        if (mWidget is null || !ReferenceEquals(item.mWidget, mWidget)) return;
+        if (!IsFor(item, mWidget)) return;
         if (item.nNeedCnt == 1)
         {
             mPress = item.mPressInfo1;
@@ -88,9 +63,9 @@ public class ScaleOnePointScript : Component
         }
     }
 
-    private void OnRemovePress(PressInfo pressinfo)
+    protected override void OnRemovePress(PressInfo pressinfo)
     {
-        if (mPress is null || !ReferenceEquals(pressinfo, mPress)) return;
+        if (!SameFinger(pressinfo, mPress)) return;
         mPress = null;
         bPressDone = false;
     }

@@ -6,7 +6,7 @@ using Engine;
 /// finger arrived times the current finger distance over the distance then, clamped by vector
 /// length between the limits. The object keeps the last scale after the fingers lift.
 /// </summary>
-public class ScaleScript : Component
+public class ScaleScript : GestureComponent
 {
     public Widget? mWidget;
     public PressInfo? mPress1;
@@ -29,52 +29,27 @@ public class ScaleScript : Component
 
     public bool bRemoveWidgetWhenDisable;
 
-    private bool _started;
-
     public void SetScaleLimit(Vector3 minScale, Vector3 maxScale)
     {
         mMinScale = minScale;
         mMaxScale = maxScale;
     }
 
-    protected override void Awake()
-    {
-        EventManager.addNewPress += OnAddNewPress;
-        EventManager.removePress += OnRemovePress;
-    }
+    protected override ref bool ReRegisterFlag => ref bRemoveWidgetWhenDisable;
+    protected override void Register() => AddWidget(mWidget, 2);
+    protected override void Unregister() => RemoveWidget(mWidget);
 
     protected override void Start()
     {
-        _started = true;
         bRemoveWidgetWhenDisable = false;
         bPressDone = false;
         if (mWidget is null) mWidget = GetComponent<Widget>();
-        if (mWidget is not null) EventManager.InvokeAddWidget(mWidget, 2);
+        base.Start();
     }
 
-    protected override void OnEnable()
+    protected override void OnAddNewPress(WidgetLinkItem item)
     {
-        if (!bRemoveWidgetWhenDisable) return;
-        bRemoveWidgetWhenDisable = false;
-        if (mWidget is not null) EventManager.InvokeAddWidget(mWidget, 2);
-    }
-
-    protected override void OnDisable()
-    {
-        if (mWidget is not null) EventManager.InvokeRemoveWidget(mWidget);
-        // Before the first frame nothing is registered yet; the first frame registers.
-        if (_started) bRemoveWidgetWhenDisable = true;
-    }
-
-    protected override void OnDestroy()
-    {
-        EventManager.addNewPress -= OnAddNewPress;
-        EventManager.removePress -= OnRemovePress;
-    }
-
-    private void OnAddNewPress(WidgetLinkItem item)
-    {
-        if (mWidget is null || !ReferenceEquals(item.mWidget, mWidget) || item.nNeedCnt != 2) return;
+        if (!IsFor(item, mWidget) || item.nNeedCnt != 2) return;
         mPress1 = item.mPressInfo1;
         mPress2 = item.mPressInfo2;
         if (mPress1 is null || mPress2 is null) return;
@@ -83,18 +58,9 @@ public class ScaleScript : Component
         mStartScale = mCurrentScale = transform.localScale;
     }
 
-    private void OnRemovePress(PressInfo pressinfo)
+    protected override void OnRemovePress(PressInfo pressinfo)
     {
-        if (mPress1 is not null && ReferenceEquals(pressinfo, mPress1))
-        {
-            mPress1 = null;
-            bPressDone = false;
-        }
-        else if (mPress2 is not null && ReferenceEquals(pressinfo, mPress2))
-        {
-            mPress2 = null;
-            bPressDone = false;
-        }
+        if (ReleaseFinger(pressinfo, ref mPress1, ref mPress2)) bPressDone = false;
     }
 
     protected override void Update()

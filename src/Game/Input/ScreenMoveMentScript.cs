@@ -5,7 +5,7 @@ using Engine;
 /// Screen drag: the object follows the finger beyond a dead zone, up to a limit either way from
 /// where it stood when the finger came down, so every new drag may carry it further.
 /// </summary>
-public class ScreenMoveMentScript : Component
+public class ScreenMoveMentScript : GestureComponent
 {
     public enum MoveDirection
     {
@@ -34,8 +34,6 @@ public class ScreenMoveMentScript : Component
 
     public bool bRemoveWidgetWhenDisable;
 
-    private bool _started;
-
     /// <summary>Limits in design pixels, turned into screen pixels at the current screen width (both axes).</summary>
     public void SetLimit(float xlimit, float ylimit)
     {
@@ -45,44 +43,21 @@ public class ScreenMoveMentScript : Component
 
     public void SetMinMoveDis(float minDis) => mMinMoveDis = Screen.width * minDis / DesignScreenWidth;
 
-    protected override void Awake()
-    {
-        EventManager.addNewPress += OnAddNewPress;
-        EventManager.removePress += OnRemovePress;
-    }
+    protected override ref bool ReRegisterFlag => ref bRemoveWidgetWhenDisable;
+    protected override void Register() => AddWidget(mHoldWidget, 1);
+    protected override void Unregister() => RemoveWidget(mHoldWidget);
 
     protected override void Start()
     {
-        _started = true;
         bRemoveWidgetWhenDisable = false;
         bHolding = false;
         mStartPosition = Vector3.Zero;
-        if (mHoldWidget is not null) EventManager.InvokeAddWidget(mHoldWidget, 1);
+        base.Start();
     }
 
-    protected override void OnEnable()
+    protected override void OnAddNewPress(WidgetLinkItem item)
     {
-        if (!bRemoveWidgetWhenDisable) return;
-        bRemoveWidgetWhenDisable = false;
-        if (mHoldWidget is not null) EventManager.InvokeAddWidget(mHoldWidget, 1);
-    }
-
-    protected override void OnDisable()
-    {
-        if (mHoldWidget is not null) EventManager.InvokeRemoveWidget(mHoldWidget);
-        // Before the first frame nothing is registered yet; the first frame registers.
-        if (_started) bRemoveWidgetWhenDisable = true;
-    }
-
-    protected override void OnDestroy()
-    {
-        EventManager.addNewPress -= OnAddNewPress;
-        EventManager.removePress -= OnRemovePress;
-    }
-
-    private void OnAddNewPress(WidgetLinkItem item)
-    {
-        if (mHoldWidget is null || !ReferenceEquals(item.mWidget, mHoldWidget)) return;
+        if (!IsFor(item, mHoldWidget)) return;
         if (item.nNeedCnt == 1)
         {
             mPressInfo = item.FirstPress;
@@ -95,9 +70,9 @@ public class ScreenMoveMentScript : Component
         }
     }
 
-    private void OnRemovePress(PressInfo pressinfo)
+    protected override void OnRemovePress(PressInfo pressinfo)
     {
-        if (mPressInfo is null || !ReferenceEquals(pressinfo, mPressInfo)) return;
+        if (!SameFinger(pressinfo, mPressInfo)) return;
         mPressInfo = null;
         bHolding = false;
     }

@@ -4,7 +4,7 @@ using Engine;
 /// A plain press tracker. Nothing reads its state; its point is the registration itself, which
 /// takes fingers that land on its widget away from registered widgets beneath it.
 /// </summary>
-public class ZuanShiTouchScript : Component
+public class ZuanShiTouchScript : GestureComponent
 {
     /// <summary>Only stored.</summary>
     public bool autoChangeDepth = true;
@@ -14,47 +14,28 @@ public class ZuanShiTouchScript : Component
     public PressInfo? mPressInfo;
     public bool bWidgetDisabled;
 
-    private bool _started;
-
     public void SeteAutoChangeDepth(bool bAuto) => autoChangeDepth = bAuto;
+
+    protected override ref bool ReRegisterFlag => ref bWidgetDisabled;
+    protected override void Register() => AddWidget(mHoldWidget, 1);
+    protected override void Unregister() => RemoveWidget(mHoldWidget);
 
     protected override void Awake()
     {
         bWidgetDisabled = false;
-        EventManager.addNewPress += OnAddNewPress;
-        EventManager.removePress += OnRemovePress;
+        base.Awake();
     }
 
     protected override void Start()
     {
-        _started = true;
+        // The re-register flag was cleared when the object came alive, not here.
         bHolding = false;
-        if (mHoldWidget is not null) EventManager.InvokeAddWidget(mHoldWidget, 1);
+        base.Start();
     }
 
-    protected override void OnEnable()
+    protected override void OnAddNewPress(WidgetLinkItem item)
     {
-        if (!bWidgetDisabled) return;
-        bWidgetDisabled = false;
-        if (mHoldWidget is not null) EventManager.InvokeAddWidget(mHoldWidget, 1);
-    }
-
-    protected override void OnDisable()
-    {
-        if (mHoldWidget is not null) EventManager.InvokeRemoveWidget(mHoldWidget);
-        // Before the first frame nothing is registered yet; the first frame registers.
-        if (_started) bWidgetDisabled = true;
-    }
-
-    protected override void OnDestroy()
-    {
-        EventManager.addNewPress -= OnAddNewPress;
-        EventManager.removePress -= OnRemovePress;
-    }
-
-    private void OnAddNewPress(WidgetLinkItem item)
-    {
-        if (mHoldWidget is null || !ReferenceEquals(item.mWidget, mHoldWidget)) return;
+        if (!IsFor(item, mHoldWidget)) return;
         if (item.nNeedCnt == 1)
         {
             mPressInfo = item.FirstPress ?? mPressInfo;
@@ -66,9 +47,9 @@ public class ZuanShiTouchScript : Component
         }
     }
 
-    private void OnRemovePress(PressInfo pressinfo)
+    protected override void OnRemovePress(PressInfo pressinfo)
     {
-        if (mPressInfo is null || !ReferenceEquals(pressinfo, mPressInfo)) return;
+        if (!SameFinger(pressinfo, mPressInfo)) return;
         mPressInfo = null;
         bHolding = false;
     }

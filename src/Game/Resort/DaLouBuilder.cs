@@ -62,7 +62,7 @@ public class DaLouBuilder : Component
             if (n % 2 == 0) plate.spriteName = plate.spriteName.Replace("paizi1", "paizi2", StringComparison.Ordinal);
             screen.mLouCengPaiZiSpriteList.Add(plate);
             if (plate.transform.Find("Name")?.gameObject.GetComponent<Label>() is { } title && floors.TryGetValue(n, out var row))
-                title.text = ResortText.Get(row.mLouCengName, title);
+                title.text = LanguageText.Get(row.mLouCengName, title);
         }
 
         for (var k = 0; k <= DaLouShouYiManager.LastLouCeng; k++)

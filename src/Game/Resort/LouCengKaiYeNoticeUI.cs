@@ -8,6 +8,10 @@ using Engine;
 /// </summary>
 public class LouCengKaiYeNoticeUI : Component
 {
+    public const string DailyIncomeFormat = "每日营收{0}金币.";
+    public const string OfflineCapFormat = "最高可累计{0}金币离线收益.";
+    public const string NotEnoughCoins = "金币不足，挑战关卡或经营店铺可以获得更多金币";
+
     public LoucengKaiScript? mLouCengScript;
     public Label? mDianPuNameLabel;
     public Label? mJinBiCntLabel;
@@ -22,10 +26,10 @@ public class LouCengKaiYeNoticeUI : Component
         mLouCengScript = script;
         var floor = script.mLouCengInfo ?? GameResourse.GetInstance().dicLouCengList[script.nLouCeng];
         var items = floor.mItemList.Count;
-        if (mDianPuNameLabel is not null) mDianPuNameLabel.text = ResortText.Get(floor.mLouCengName, mDianPuNameLabel);
+        if (mDianPuNameLabel is not null) mDianPuNameLabel.text = LanguageText.Get(floor.mLouCengName, mDianPuNameLabel);
         if (mJinBiCntLabel is not null) mJinBiCntLabel.text = (items * 200).ToString(CultureInfo.InvariantCulture);
-        if (mDianPuRewardLabel is not null) mDianPuRewardLabel.text = ResortText.Format("每日营收{0}金币.", mDianPuRewardLabel, items * 20);
-        if (mDianPuLiXianLabel is not null) mDianPuLiXianLabel.text = ResortText.Format("最高可累计{0}金币离线收益.", mDianPuLiXianLabel, items * 20);
+        if (mDianPuRewardLabel is not null) mDianPuRewardLabel.text = string.Format(CultureInfo.InvariantCulture, LanguageText.Get(DailyIncomeFormat, mDianPuRewardLabel), items * 20);
+        if (mDianPuLiXianLabel is not null) mDianPuLiXianLabel.text = string.Format(CultureInfo.InvariantCulture, LanguageText.Get(OfflineCapFormat, mDianPuLiXianLabel), items * 20);
     }
 
     protected override void OnEnable()
@@ -58,7 +62,7 @@ public class LouCengKaiYeNoticeUI : Component
             if (save.dic_louCengInfo.TryGetValue(louceng, out var saved) && saved.bOpen)
                 Log.Info($"resort: floor {louceng} is already open; nothing to buy");
             else if (save.JinBiCnt < cost)
-                EventManager.InvokeNoticePopUp("金币不足，挑战关卡或经营店铺可以获得更多金币", true);
+                EventManager.InvokeNoticePopUp(NotEnoughCoins, true);
             else
             {
                 save.ChangeNodeAttribute("ZuanShi", "zuanshicnt", (save.JinBiCnt - cost).ToString(CultureInfo.InvariantCulture));

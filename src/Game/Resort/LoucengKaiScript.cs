@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine;
 
 /// <summary>
@@ -9,6 +10,9 @@ public class LoucengKaiScript : Component
 {
     /// <summary>Levels cleared per floor: floor n unlocks once the highest cleared level / 4.36 exceeds n.</summary>
     public const float LevelsPerLouCeng = 4.36f;
+
+    /// <summary>The collection progress: owned items of the floor, items of the floor.</summary>
+    public const string ShouJiFormat = "[007AFF]道具收集: [D54344]{0}[007AFF]/{1}";
 
     /// <summary>The button's attention bounce.</summary>
     public TweenScale? mTweenScale;
@@ -46,8 +50,8 @@ public class LoucengKaiScript : Component
         var total = mLouCengInfo.mItemList.Count;
         var owned = mLouCengInfo.mItemList.Count(id => save.dic_itemsInfo[id].bOwn);
         if (mShouJiCntLabel is not null)
-            mShouJiCntLabel.text = ResortText.Format("[007AFF]道具收集: [D54344]{0}[007AFF]/{1}", mShouJiCntLabel, owned, total);
-        if (mKaiYeCostLabel is not null) mKaiYeCostLabel.text = (total * 200).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            mShouJiCntLabel.text = string.Format(CultureInfo.InvariantCulture, LanguageText.Get(ShouJiFormat, mShouJiCntLabel), owned, total);
+        if (mKaiYeCostLabel is not null) mKaiYeCostLabel.text = (total * 200).ToString(CultureInfo.InvariantCulture);
         if (mTweenScale is not null) mTweenScale.enabled = true;
     }
 

@@ -29,7 +29,7 @@ public class RewardItem : Component
         {
             var colour = QualityColour(info.mPinZhi);
             if (colour is { } c) mName.color = c;
-            mName.text = ResortText.Get(info.mName, mName);
+            mName.text = LanguageText.Get(info.mName, mName);
         }
         if (mTexture is not null)
         {

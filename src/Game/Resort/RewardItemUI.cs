@@ -29,7 +29,7 @@ public class RewardItemUI : Component
         var info = GameResourse.GetInstance().dicItemList[id];
         if (mRewardItemName is not null)
         {
-            var name = ResortText.Get(info.mName, mRewardItemName);
+            var name = LanguageText.Get(info.mName, mRewardItemName);
             mRewardItemName.text = cnt == 1 ? name : name + "X" + cnt.ToString(CultureInfo.InvariantCulture);
         }
         if (mRewardTexture is not null)

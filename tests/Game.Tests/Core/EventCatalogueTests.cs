@@ -90,8 +90,9 @@ public sealed class EventCatalogueTests : StaticStateTest
         "Vector3" => typeof(Vector3),
         "Widget" => typeof(Engine.Widget),
         "GameObject" => typeof(Engine.GameObject),
-        "UIRoot" => typeof(Engine.UIRoot),
-        _ => typeof(EventManager).Assembly.GetType(name.Replace('.', '+')) ?? throw new InvalidOperationException($"no type {name}"),
+        _ => typeof(EventManager).Assembly.GetType(name.Replace('.', '+'))
+             ?? typeof(Engine.Widget).Assembly.GetType("Engine." + name)
+             ?? throw new InvalidOperationException($"no type {name}"),
     };
 
     private static object? Sample(Type t) =>

@@ -70,7 +70,29 @@ public sealed class ShippedTablesTests : IDisposable
             yield return ($"level {l.levelNo} Notice2", l.levelnotice2);
             yield return ($"level {l.levelNo} Ending", l.levelending);
         }
+        foreach (var t in UiTexts()) yield return t;
     }
+
+    /// <summary>
+    /// The Chinese texts the game shows besides the tables: label texts of the templates under
+    /// assets/Prefab and the text constants of the game's code (formats included, as they are looked up).
+    /// </summary>
+    private static IEnumerable<(string where, string text)> UiTexts()
+    {
+        var prefab = Path.Combine(Path.GetDirectoryName(ShippedTables.SourceFolder)!, "Prefab");
+        // The developer demos and the ad stand-in show fixed two-language texts and never look them up.
+        foreach (var file in Directory.EnumerateFiles(prefab, "*.json", SearchOption.AllDirectories).Order(StringComparer.Ordinal)
+                     .Where(f => !Path.GetRelativePath(prefab, f).StartsWith("Demo" + Path.DirectorySeparatorChar, StringComparison.Ordinal)))
+            foreach (var text in FontCoverage.ReadStrings(file).Where(HasHan))
+                yield return ($"template {Path.GetRelativePath(prefab, file)}", text);
+        const System.Reflection.BindingFlags all = System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static;
+        foreach (var type in typeof(GameInfo).Assembly.GetTypes().Where(t => !t.Name.StartsWith("AdsStandIn", StringComparison.Ordinal)))
+            foreach (var field in type.GetFields(all).Where(f => f.IsLiteral && f.FieldType == typeof(string)))
+                if (field.GetRawConstantValue() is string text && HasHan(text))
+                    yield return ($"{type.Name}.{field.Name}", text);
+    }
+
+    private static bool HasHan(string text) => text.Any(c => c is >= '\u4E00' and <= '\u9FFF');
 
     [Fact]
     public void Every_Chinese_text_in_the_tables_has_one_English_row()
@@ -79,20 +101,9 @@ public sealed class ShippedTablesTests : IDisposable
         Assert.All(english, pair => Assert.True(pair.Value.Count == 1, $"\"{pair.Key}\" has {pair.Value.Count} rows"));
         Assert.All(english.Values, rows => Assert.False(string.IsNullOrWhiteSpace(rows[0].languageEnglish), $"\"{rows[0].languageChinese}\" has an empty English text"));
         var missing = ChineseTexts().Where(t => t.text.Length > 0 && !english.ContainsKey(t.text)).Select(t => $"{t.where}: {t.text}").ToList();
-        Assert.Empty(missing);
-        var shownElsewhere = TemplateAndCodeText();
-        var unused = english.Keys.Except(ChineseTexts().Select(t => t.text)).Where(t => !shownElsewhere.Contains(t)).ToList();
-        Assert.Empty(unused);
-    }
-
-    /// <summary>The templates and the game code, where screens keep the texts that are not table data.</summary>
-    private static string TemplateAndCodeText()
-    {
-        var assets = Path.GetDirectoryName(ShippedTables.SourceFolder)!;
-        var code = Path.Combine(Path.GetDirectoryName(assets)!, "src", "Game");
-        var files = Directory.GetFiles(Path.Combine(assets, "Prefab"), "*.json", SearchOption.AllDirectories)
-            .Concat(Directory.GetFiles(code, "*.cs", SearchOption.AllDirectories));
-        return string.Join("\n", files.Select(File.ReadAllText));
+        Assert.True(missing.Count == 0, "no English row for:\n" + string.Join("\n", missing));
+        var unused = english.Keys.Except(ChineseTexts().Select(t => t.text)).ToList();
+        Assert.True(unused.Count == 0, "English rows nothing uses:\n" + string.Join("\n", unused));
     }
 
     [Fact]

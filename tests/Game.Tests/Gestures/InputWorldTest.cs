@@ -43,8 +43,8 @@ public abstract class InputWorldTest : IDisposable
         EventManager.ClearAllHandlers();
         MultiTouchManager.ResetForTests();
         TuoLuoYi.ResetForTests();
-        AdsManager.ResetForTests();
-        SoundManager.ResetForTests();
+        AdsManager.Instance = null;
+        SoundManager.mInstance = null;
     }
 
     /// <summary>One frame with these touches down (screen pixels).</summary>

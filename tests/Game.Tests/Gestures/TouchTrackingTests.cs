@@ -292,7 +292,10 @@ public sealed class TouchTrackingTests : InputWorldTest
     [InlineData(false, 5f, false)]
     public void A_touch_after_an_interstitial_has_been_up_over_two_seconds_ends_its_flag(bool showing, float seconds, bool stillShowing)
     {
-        var ads = new GameObject("Ads").AddComponent<AdsManager>();
+        // The facade without its SDK bridge: only its interstitial flag matters here.
+        var ads = new GameObject("Ads") { }.AddComponent<AdsManager>();
+        ads.enabled = false;
+        AdsManager.Instance = ads;
         new GameObject("Sound").AddComponent<SoundManager>();
         Frame();
         ads.bShowingIInterialAds = showing;
@@ -306,7 +309,10 @@ public sealed class TouchTrackingTests : InputWorldTest
     [Fact]
     public void The_interstitial_flag_is_left_alone_while_the_finger_count_stays_the_same()
     {
-        var ads = new GameObject("Ads").AddComponent<AdsManager>();
+        // The facade without its SDK bridge: only its interstitial flag matters here.
+        var ads = new GameObject("Ads") { }.AddComponent<AdsManager>();
+        ads.enabled = false;
+        AdsManager.Instance = ads;
         Frame(P(100, 100));
         ads.bShowingIInterialAds = true;
         ads.mShowInterialAdsTimeLong = 3f;

@@ -66,7 +66,7 @@ public sealed class OpeningTests : ResortTest
     [Fact]
     public void The_progress_is_in_english_on_english_devices()
     {
-        new GameObject("Language").AddComponent<LanguageManager>().bChinese = false;
+        StartLanguage(chinese: false);
         var button = Button(1);
 
         button.SetData(1);

@@ -37,6 +37,16 @@ public abstract class ResortTest : IDisposable
         Log.Sink = (level, text) => Logs.Add((level, text));
         World = NewWorld();
         LoadTables();
+        StartLanguage(chinese: true);
+    }
+
+    /// <summary>The language manager of the first scene, for a device in Chinese or in English.</summary>
+    protected void StartLanguage(bool chinese)
+    {
+        if (LanguageManager.mInstance is { } old) GameObject.Destroy(old.gameObject);
+        Engine.Application.systemLanguage = chinese ? SystemLanguage.ChineseSimplified : SystemLanguage.English;
+        new GameObject("LanguageManager").AddComponent<LanguageManager>();
+        World.Step(0);
     }
 
     public virtual void Dispose()
@@ -74,8 +84,8 @@ public abstract class ResortTest : IDisposable
         Engine.Application.Reset();
         Engine.Input.Reset();
         Time.Reset();
-        SoundManager.ResetForTests();
-        AdsManager.ResetForTests();
+        SoundManager.mInstance = null;
+        AdsManager.Instance = null;
         DaLouShouYiManager.mInstance = null;
         LanguageManager.mInstance = null;
         GameScene.mCurrentLevelNo = 0;
@@ -139,9 +149,24 @@ public abstract class ResortTest : IDisposable
         screen.mScrollView!.CenterOn(builder.LouCengY(louceng));
     }
 
+    /// <summary>The effects manager with its floor-opening effects and win banner, as the first scene sets it up.</summary>
     protected EffectManager StartEffects()
     {
-        var effects = new GameObject("EffectManager").AddComponent<EffectManager>();
+        var root = new GameObject("Effects");
+        var prefabs = GameObject.CreateInactive("EffectPrefabs", root.transform);
+        var go = GameObject.CreateInactive("EffectManager", root.transform);
+        var effects = go.AddComponent<EffectManager>();
+        effects.mDaZaoSprite = World.Instantiate("Prefab/Effects/DaZao", prefabs.transform);
+        effects.mLouCengSprite = World.Instantiate("Prefab/Effects/LouCengDone", prefabs.transform);
+        var left = new GameObject("Left", root.transform);
+        var right = new GameObject("Right", root.transform);
+        left.AddComponent<Panel>();
+        right.AddComponent<Panel>();
+        effects.mLeftWinTweenPos = left.AddComponent<TweenPosition>();
+        effects.mLeftWinTweenAlpha = left.AddComponent<TweenAlpha>();
+        effects.mRightWinTweenPos = right.AddComponent<TweenPosition>();
+        effects.mRightWinTweenAlpha = right.AddComponent<TweenAlpha>();
+        go.SetActive(true);
         World.Step(0);
         return effects;
     }

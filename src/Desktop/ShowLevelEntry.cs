@@ -1,0 +1,55 @@
+using System.Numerics;
+using Engine;
+using Game;
+
+namespace Desktop;
+
+/// <summary>
+/// A developer view of one level template (--show-level): the level placed as the level screen places
+/// it, over the screen's background, with the touch manager, the UI root and sound alive, the check and
+/// cross marks, and a reload after a real loss. No title, buttons or win panel.
+/// </summary>
+public sealed class ShowLevelEntry : IGameEntry
+{
+    /// <summary>Centre of the level screen's play area (1080 x 1400 under the title bar), design units.</summary>
+    public static readonly Vector3 PlayAreaCentre = new(0, -200, 0);
+
+    private readonly string _templatePath;
+
+    public ShowLevelEntry(string templatePath) => _templatePath = templatePath;
+
+    public void Start(World world)
+    {
+        world.Factory = new TemplateLoader(typeof(GameInfo).Assembly);
+        world.AddService(new UIEventSystem(world));
+        new GameObject("UIRoot", null, world).AddComponent<UIRoot>();
+        new GameObject("MultiTouchManager", null, world).AddComponent<MultiTouchManager>();
+        new GameObject("SoundManager", null, world).AddComponent<SoundManager>();
+
+        var screen = new GameObject("LevelScreen", null, world);
+        AddSprite(screen, "Background", "UI/level_bg", Vector3.Zero, 1080, 1920, -20);
+        AddSprite(screen, "TopBar", "UI/top_bar", new Vector3(0, 860, 0), 1080, 200, 50);
+        AddSprite(screen, "PlayFrame", "UI/play_frame", PlayAreaCentre, 1080, 1440, 49);
+        var levelItems = new GameObject("LevelItemsRoot", screen.transform, world);
+        levelItems.transform.localPosition = PlayAreaCentre;
+
+        var viewer = screen.AddComponent<LevelViewer>();
+        viewer.mLevelItemsRoot = levelItems.transform;
+        viewer.mWinMark = AddSprite(screen, "WinMark", "UI/mark_check", Vector3.Zero, 320, 320, 100).gameObject;
+        viewer.mFailMark = AddSprite(screen, "FailMark", "UI/mark_cross", Vector3.Zero, 320, 320, 100).gameObject;
+        viewer.mTemplatePath = _templatePath;
+        viewer.Load();
+    }
+
+    private static Sprite AddSprite(GameObject parent, string name, string art, Vector3 position, int w, int h, int depth)
+    {
+        var go = new GameObject(name, parent.transform, parent.World);
+        go.transform.localPosition = position;
+        var s = go.AddComponent<Sprite>();
+        s.spriteName = art;
+        s.width = w;
+        s.height = h;
+        s.depth = depth;
+        return s;
+    }
+}

@@ -1,0 +1,6 @@
+using Engine;
+
+/// <summary>An empty receiver kept on its scene object.</summary>
+public sealed class AnalyzeTalkData : Component
+{
+}

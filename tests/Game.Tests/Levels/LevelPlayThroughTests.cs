@@ -1,0 +1,200 @@
+using System.Numerics;
+using Engine;
+using Game.Tests.Gestures;
+
+namespace Game.Tests.Levels;
+
+/// <summary>
+/// The four drop levels played through their real templates with scripted touches (files under
+/// Levels/Scripts, design points; the desktop plays the same files with --show-level and --input).
+/// </summary>
+[Collection(StaticsCollectionDefinition.Name)]
+public sealed class LevelPlayThroughTests
+{
+    public enum Outcome
+    {
+        /// <summary>bGameWin, the check mark and the win sound at the drop, gameWin after the wait.</summary>
+        Win,
+        /// <summary>bGameFail, the cross and the fail sound, gameFailWithOutReset after the wait; the level stays and takes input.</summary>
+        SoftFail,
+        /// <summary>The cross and the fail sound, input stopped, gameFail after the wait and a fresh copy of the level.</summary>
+        Reload,
+        /// <summary>Nothing is won or failed.</summary>
+        Nothing,
+    }
+
+    public sealed record Case(
+        int Index,
+        string Script,
+        Outcome Outcome,
+        float Wait = 0,
+        string Mark = "centre",
+        int Times = 1,
+        Action<LevelStage>? AfterMove = null,
+        Action<LevelStage>? AfterOutcome = null);
+
+    private const float Frame = 1f / 60f;
+
+    private static readonly Dictionary<string, Case> Cases = new()
+    {
+        // ---- crossing the road: the balloon onto the traffic light ----
+        ["road: the balloon dropped on the light wins and covers the red lamp"] = new(6, "Level6.win", Outcome.Win, Wait: 1,
+            AfterOutcome: s => AssertNear(new Vector3(-78, 151, 0), s.Find("Balloon").transform.localPosition)),
+        ["road: the balloon dropped elsewhere stays there and nothing fails"] = new(6, "Level6.miss", Outcome.Nothing,
+            AfterMove: s => AssertNear(new Vector3(100, -212, 0), s.Find("Balloon").transform.localPosition)),
+        ["road: the balloon dropped elsewhere, then on the light, wins"] = new(6, "Level6.miss-then-win", Outcome.Win, Wait: 1,
+            AfterOutcome: s => AssertNear(new Vector3(-78, 151, 0), s.Find("Balloon").transform.localPosition)),
+
+        // ---- the bad boss: the two figures onto each other ----
+        ["boss: you dropped on the boss wins and the winning picture replaces the scene"] = new(8, "Level8.win", Outcome.Win, Wait: 2,
+            AfterOutcome: AssertWinningPicture),
+        ["boss: the boss dropped on you wins just the same"] = new(8, "Level8.boss-onto-you", Outcome.Win, Wait: 2,
+            AfterOutcome: AssertWinningPicture),
+        ["boss: figures dropped apart walk back to their places and nothing fails"] = new(8, "Level8.apart", Outcome.Nothing,
+            AfterMove: s =>
+            {
+                AssertNear(new Vector3(-250, -260, 0), s.Find("GameRoot/Ni").transform.localPosition);
+                AssertNear(new Vector3(220, -250, 0), s.Find("GameRoot/LaoBan").transform.localPosition);
+                Assert.True(s.Find("GameRoot").activeSelf);
+                Assert.False(s.Find("Win").activeSelf);
+            }),
+
+        // ---- which snail is a fake: the loose shell ----
+        ["snails: the shell taken off the fake snail wins with the mark at the finger"] = new(9, "Level9.win", Outcome.Win, Wait: 2, Mark: "finger",
+            AfterMove: s => AssertNear(new Vector3(330, -760, 0), s.Find("Snail3/Shell").transform.position),
+            AfterOutcome: s => AssertNear(new Vector2(330, -760), s.LastTouch)),
+        ["snails: the shell put back on its wearer returns and fails softly; the level goes on"] = new(9, "Level9.shell-back", Outcome.SoftFail, Wait: 1, Mark: "finger",
+            AfterMove: s => AssertNear(new Vector3(-15, 4, 0), s.Find("Snail3/Shell").transform.localPosition),
+            AfterOutcome: s =>
+            {
+                s.Host.Play(Script("Level9.win"));
+                s.Host.RunUntil(() => s.Count("gameWin") == 1, 300, "gameWin after the soft fail");
+                Assert.True(s.Level.bGameWin);
+            }),
+        ["snails: a real snail dragged away walks back with a click and nothing fails"] = new(9, "Level9.snail", Outcome.Nothing,
+            AfterMove: s =>
+            {
+                AssertNear(new Vector3(260, 240, 0), s.Find("Snail2").transform.localPosition);
+                Assert.Equal(1, s.Played("GameClick"));
+            }),
+        ["snails: the fake snail dragged by its head takes its shell along and walks back"] = new(9, "Level9.fake-snail", Outcome.Nothing,
+            AfterMove: s =>
+            {
+                AssertNear(new Vector3(0, -40, 0), s.Find("Snail3").transform.localPosition);
+                AssertNear(new Vector3(-15, 4, 0), s.Find("Snail3/Shell").transform.localPosition);
+                Assert.Equal(1, s.Played("GameClick"));
+            }),
+        ["snails: every slug tapped fails softly again"] = new(9, "Level9.slugs", Outcome.SoftFail, Wait: 1, Mark: "finger", Times: 2),
+        ["snails: a slug tapped while the win is on its way does nothing"] = new(9, "Level9.win-then-slug", Outcome.Win, Wait: 2, Mark: "finger"),
+
+        // ---- move one match: 9 + 1 = 0 ----
+        ["matches: the plus sign's upright match laid in the 0 snaps flat and wins (9 - 1 = 8)"] = new(12, "Level12.win", Outcome.Win, Wait: 1,
+            AfterOutcome: AssertMatchInPlace),
+        ["matches: released 84.9 short of its place it still snaps there and wins"] = new(12, "Level12.near", Outcome.Win, Wait: 1,
+            AfterOutcome: AssertMatchInPlace),
+        ["matches: released 85 short of its place it fails and the level reloads"] = new(12, "Level12.far", Outcome.Reload, Wait: 1, Mark: "finger",
+            AfterMove: s => AssertNear(new Vector3(335, 0, 0), s.Find("Matches/Match01").transform.localPosition)),
+        ["matches: any other match moved fails, stays where it was left until the reload"] = new(12, "Level12.other-match", Outcome.Reload, Wait: 1, Mark: "finger",
+            AfterMove: s => AssertNear(new Vector3(-420, -250, 0), s.Find("Matches/Match05").transform.localPosition),
+            AfterOutcome: s => AssertNear(new Vector3(-420, 0, 0), s.Find("Matches/Match05").transform.localPosition)),
+    };
+
+    public static TheoryData<string> Names => new(Cases.Keys);
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void Plays_through(string name)
+    {
+        var c = Cases[name];
+        using var stage = new LevelStage(c.Index);
+        var first = stage.Level;
+        var handles = first.gameObject.GetComponentsInChildren<MoveMentScript>().Count;
+
+        stage.Host.Play(Script(c.Script));
+        c.AfterMove?.Invoke(stage);
+
+        switch (c.Outcome)
+        {
+            case Outcome.Win:
+                stage.Host.RunUntil(() => stage.Count("gameWin") > 0, 600, "gameWin");
+                stage.Host.RunFrames(180);
+                Assert.True(first.bGameWin);
+                Assert.False(first.IsDestroyed);
+                Assert.Equal(1, stage.Count("showWin(" + c.Mark + ")"));
+                Assert.Equal(1, stage.Count("gameWin"));
+                Assert.Equal(0, stage.Count("showError(centre)") + stage.Count("showError(finger)"));
+                Assert.Equal(1, stage.Played("ZhengQue"));
+                AssertWait(c.Wait, stage.TimeOf("showWin(" + c.Mark + ")"), stage.TimeOf("gameWin"));
+                // No handle can be taken hold of once the level is won.
+                Assert.Empty(stage.Touch.mWidgetPressInfoList);
+                break;
+
+            case Outcome.SoftFail:
+                stage.Host.RunUntil(() => stage.Count("gameFailWithOutReset") == c.Times, 600, "gameFailWithOutReset");
+                Assert.True(first.bGameFail);
+                Assert.False(first.bGameWin);
+                Assert.Same(first, stage.Level);
+                Assert.Equal(c.Times, stage.Count("showError(" + c.Mark + ")"));
+                Assert.Equal(c.Times, stage.Played("CuoWu"));
+                Assert.Equal(0, stage.Count("gameFail") + stage.Count("gameWin"));
+                AssertWait(c.Wait, stage.TimeOf("showError(" + c.Mark + ")"), stage.TimeOf("gameFailWithOutReset"));
+                Assert.Equal(handles, stage.Touch.mWidgetPressInfoList.Count);
+                break;
+
+            case Outcome.Reload:
+                // Input stops at the drop, before the reload.
+                Assert.Empty(stage.Touch.mWidgetPressInfoList);
+                stage.Host.RunUntil(() => stage.Count("gameFail") == 1, 600, "gameFail");
+                stage.Host.RunFrame();
+                Assert.True(first.IsDestroyed);
+                Assert.Equal(2, stage.Loads.Count);
+                Assert.False(stage.Level.bGameFail);
+                Assert.Equal(1, stage.Count("showError(" + c.Mark + ")"));
+                Assert.Equal(1, stage.Played("CuoWu"));
+                Assert.Equal(0, stage.Count("gameWin") + stage.Count("gameFailWithOutReset"));
+                AssertWait(c.Wait, stage.TimeOf("showError(" + c.Mark + ")"), stage.TimeOf("gameFail"));
+                Assert.Equal(handles, stage.Touch.mWidgetPressInfoList.Count);
+                break;
+
+            case Outcome.Nothing:
+                stage.Host.RunFrames(240);
+                Assert.Empty(stage.Events);
+                Assert.False(first.bGameWin);
+                Assert.False(first.bGameFail);
+                Assert.Equal(handles, stage.Touch.mWidgetPressInfoList.Count);
+                break;
+        }
+
+        c.AfterOutcome?.Invoke(stage);
+        Assert.Empty(stage.Host.Errors);
+    }
+
+    internal static InputScript Script(string name) =>
+        InputScript.Load(Path.Combine(AppContext.BaseDirectory, "Levels", "Scripts", name + ".txt"));
+
+    /// <summary>The outcome event comes the level's wait after the mark, in the first frame past it.</summary>
+    private static void AssertWait(float wait, float markTime, float outcomeTime)
+    {
+        var waited = outcomeTime - markTime;
+        Assert.InRange(waited, wait - 1e-3f, wait + Frame + 1e-3f);
+    }
+
+    private static void AssertWinningPicture(LevelStage s)
+    {
+        Assert.True(s.Find("Win").activeInHierarchy);
+        Assert.False(s.Find("GameRoot").activeSelf);
+    }
+
+    private static void AssertMatchInPlace(LevelStage s)
+    {
+        var match = s.Find("Matches/Match01").transform;
+        Assert.Equal(new Vector3(420, 0, 0), match.localPosition);
+        Assert.Equal(-90f, match.localEulerZ);
+    }
+
+    private static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"expected {expected}, got {actual}");
+
+    private static void AssertNear(Vector2 expected, Vector2 actual) =>
+        Assert.True(Vector2.Distance(expected, actual) < 0.01f, $"expected {expected}, got {actual}");
+}

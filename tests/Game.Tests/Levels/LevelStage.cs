@@ -1,0 +1,144 @@
+using System.Numerics;
+using Engine;
+
+namespace Game.Tests.Levels;
+
+/// <summary>
+/// A level template hosted as the level screen hosts it, headless: a world with the UI root, the touch
+/// manager, silent sound and click dispatch; the level instantiated under a play-area object at
+/// <see cref="PlayAreaCentre"/> and swapped in the screen's order (old WillClose, instantiate, new
+/// WillStart, old CleanData, destroy old, place, new InitData), and reloaded on <c>gameFail</c> as the
+/// screen reloads it. Every outcome event is recorded with the scaled time it arrived.
+/// </summary>
+/// <remarks>
+/// The play area is assumed to be 1080 x 1400 design units under the title bar, centred at (0, -200)
+/// on the 1080 x 1920 design screen; the level root sits at its centre (the screen's own offset for
+/// wide screens does not apply to a 9:16 screen). A point (x, y) of a level is therefore at design
+/// point (x, y - 200), and the touch scripts are written in design points.
+/// </remarks>
+public sealed class LevelStage : IDisposable
+{
+    public static readonly Vector3 PlayAreaCentre = new(0, -200, 0);
+
+    public readonly HeadlessHost Host;
+    public readonly NullAudio Sound = new();
+    public readonly MultiTouchManager Touch;
+    public readonly string TemplatePath;
+    public readonly List<(string Name, float Time)> Events = new();
+    /// <summary>Levels instantiated so far, the current one last.</summary>
+    public readonly List<LevelBase> Loads = new();
+
+    /// <summary>Analytics events sent while the stage ran (kept in memory, not written to a file).</summary>
+    public readonly List<string> Analytics = new();
+
+    private readonly Transform _levelItemsRoot;
+    private readonly IAudioBackend _previousAudio;
+    private readonly IAnalyticsService _previousAnalytics;
+
+    public LevelStage(int levelIndex)
+    {
+        ResetStatics();
+        _previousAudio = Engine.Audio.backend;
+        Engine.Audio.backend = Sound;
+        _previousAnalytics = AnalyzeManager.Service;
+        AnalyzeManager.Service = new AnalyticsRecorder(Analytics);
+        Host = new HeadlessHost(new HeadlessHostOptions { ComponentAssemblies = [typeof(GameInfo).Assembly] });
+        Host.World.AddService(new UIEventSystem(Host.World));
+        new GameObject("UIRoot").AddComponent<UIRoot>();
+        Touch = new GameObject("MultiTouchManager").AddComponent<MultiTouchManager>();
+        new GameObject("SoundManager").AddComponent<SoundManager>();
+        var screen = new GameObject("LevelScreen");
+        _levelItemsRoot = new GameObject("LevelItemsRoot", screen.transform).transform;
+        _levelItemsRoot.localPosition = PlayAreaCentre;
+
+        EventManager.showWin += b => Record(b ? "showWin(finger)" : "showWin(centre)");
+        EventManager.showError += b => Record(b ? "showError(finger)" : "showError(centre)");
+        EventManager.gameWin += () => Record("gameWin");
+        EventManager.gameFailWithOutReset += () => Record("gameFailWithOutReset");
+        EventManager.gameFail += () => Record("gameFail");
+        EventManager.gameFail += Reload;
+
+        TemplatePath = "Prefab/Levels/Level" + levelIndex;
+        Load();
+        Host.RunFrame();
+    }
+
+    public LevelBase Level => Loads[^1];
+
+    /// <summary>An object of the current level by its path under the level root.</summary>
+    public GameObject Find(string path) =>
+        Level.transform.Find(path)?.gameObject ?? throw new InvalidOperationException($"{TemplatePath} has no object {path}");
+
+    public T Get<T>(string path) where T : class =>
+        Find(path).GetComponent<T>() ?? throw new InvalidOperationException($"{path} has no {typeof(T).Name}");
+
+    public int Count(string name) => Events.Count(e => e.Name == name);
+
+    public float TimeOf(string name) => Events.First(e => e.Name == name).Time;
+
+    /// <summary>Clips the sound manager started, in order ("Sound/ZhengQue" is the win, "Sound/CuoWu" the fail).</summary>
+    public IReadOnlyList<string> Sounds => Sound.played;
+
+    public int Played(string clip) => Sound.played.Count(c => c == "Sound/" + clip);
+
+    /// <summary>Where the touch manager last saw the first finger, in design points.</summary>
+    public Vector2 LastTouch
+    {
+        get
+        {
+            var w = UiSpace.ScreenToWorld(Touch.mLastPosition);
+            return new Vector2(w.X, w.Y);
+        }
+    }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        Engine.Audio.backend = _previousAudio;
+        AnalyzeManager.Service = _previousAnalytics;
+        ResetStatics();
+        World.Current = new World();
+    }
+
+    private void Load()
+    {
+        var old = Loads.Count > 0 ? Loads[^1] : null;
+        old?.WillClose();
+        var go = Host.World.Instantiate(TemplatePath, _levelItemsRoot);
+        var level = go.GetComponent<LevelBase>() ?? throw new InvalidOperationException($"{TemplatePath} has no level script on its root");
+        level.WillStart();
+        if (old is not null)
+        {
+            old.CleanData();
+            old.gameObject.SetActive(false);
+            GameObject.Destroy(old.gameObject);
+        }
+        go.transform.localPosition = Vector3.Zero;
+        go.transform.localScale = Vector3.One;
+        Loads.Add(level);
+        level.InitData();
+    }
+
+    private void Reload()
+    {
+        EventManager.InvokeClearMultiTouch();
+        Load();
+    }
+
+    private void Record(string name) => Events.Add((name, Time.time));
+
+    private static void ResetStatics()
+    {
+        EventManager.ClearAllHandlers();
+        MultiTouchManager.ResetForTests();
+        TuoLuoYi.ResetForTests();
+        AdsManager.Instance = null;
+        SoundManager.mInstance = null;
+        AnalyzeManager.ResetInstance();
+    }
+
+    private sealed class AnalyticsRecorder(List<string> into) : IAnalyticsService
+    {
+        public void SendEvent(string name) => into.Add(name);
+    }
+}
