@@ -12,4 +12,5 @@ public sealed record LaunchSettings(
     int? Seed,
     bool DemoAd = false,
     string? ShowPrefab = null,
-    string? ShowLevel = null);
+    string? ShowLevel = null,
+    int? Play = null);

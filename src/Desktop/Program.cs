@@ -29,12 +29,13 @@ public static class Program
         var editor = new Option<bool>("--editor") { Description = "Editor mode: plain save files and tables" };
         var seed = new Option<int?>("--seed") { Description = "Seed of the random numbers (default: new each run, logged)", HelpName = "N" };
         var showPrefab = new Option<string?>("--show-prefab") { Description = "Show one template (e.g. Prefab/Demo/InputDemo) instead of the game", HelpName = "PATH" };
+        var play = new Option<int?>("--play") { Description = "Start the game and launch main-sequence level N at once", HelpName = "N" };
         var demoAd = new Option<bool>("--demo-ad") { Description = "Show the simulated ad's banner and video over the first scene" };
         var showLevel = new Option<string?>("--show-level") { Description = "Developer view: show one level template (e.g. Prefab/Levels/Level6) instead of the game", HelpName = "TEMPLATE" };
 
         var root = new RootCommand("Oddmind, a portrait puzzle game of trick levels")
         {
-            dataDir, lang, frames, screenshot, screenshotEvery, input, editor, seed, demoAd, showPrefab, showLevel,
+            dataDir, lang, frames, screenshot, screenshotEvery, input, editor, seed, demoAd, showPrefab, showLevel, play,
         };
         root.Validators.Add(r =>
         {
@@ -48,7 +49,7 @@ public static class Program
         root.SetAction(r => Run(new LaunchSettings(
             r.GetValue(dataDir) ?? "", r.GetValue(lang) ?? "en", r.GetValue(frames), r.GetValue(screenshot),
             r.GetValue(screenshotEvery), r.GetValue(input), r.GetValue(editor), r.GetValue(seed), r.GetValue(demoAd),
-            r.GetValue(showPrefab), r.GetValue(showLevel))));
+            r.GetValue(showPrefab), r.GetValue(showLevel), r.GetValue(play))));
         return root.Parse(args).Invoke();
     }
 
@@ -121,10 +122,13 @@ public static class Program
         IGameEntry entry =
             s.ShowLevel is { } level ? new ShowLevelEntry(level) :
             s.ShowPrefab is { } prefab ? new ShowPrefabEntry(prefab) :
+            s.Play is { } number ? new PlayLevelEntry(Game(assets), number) :
             new DemoGameEntry();
         if (s.DemoAd) entry = new WithDemoAd(entry);
         return host.Run(entry);
     }
+
+    private static IGameEntry Game(string assets) => new OddmindGame { EditorTablesFolder = Path.Combine(assets, "Tables") };
 
     private static RuntimePlatform CurrentPlatform(bool editor)
     {

@@ -12,7 +12,7 @@ namespace Desktop;
 public sealed class ShowLevelEntry : IGameEntry
 {
     /// <summary>Centre of the level screen's play area (1080 x 1400 under the title bar), design units.</summary>
-    public static readonly Vector3 PlayAreaCentre = new(0, -200, 0);
+    public static readonly Vector3 PlayAreaCentre = new(0, -240, 0);
 
     private readonly string _templatePath;
 

@@ -205,7 +205,7 @@ public sealed class GameWinUITests : IDisposable
         FlowHost.SetHighest(3);
         _flow.Win(3);
         Assert.Equal("[903920]还差[63F0C6]2[903920]关到达[BB5AD6]奇思学徒[903920]段位", _flow.WinUI.mJinJieRemainLabel.text);
-        Assert.Equal("rank1_half", _flow.WinUI.mPlayerIcon.spriteName);
+        Assert.Equal("Rank/rank1_half", _flow.WinUI.mPlayerIcon.spriteName);
 
         _flow.Win(3, floorVisit: true);
         Assert.Equal(GameWinUI.TextFloorVisit, _flow.WinUI.mJinJieRemainLabel.text);

@@ -61,8 +61,8 @@ public sealed class LevelPlayThroughTests
 
         // ---- which snail is a fake: the loose shell ----
         ["snails: the shell taken off the fake snail wins with the mark at the finger"] = new(9, "Level9.win", Outcome.Win, Wait: 2, Mark: "finger",
-            AfterMove: s => AssertNear(new Vector3(330, -760, 0), s.Find("Snail3/Shell").transform.position),
-            AfterOutcome: s => AssertNear(new Vector2(330, -760), s.LastTouch)),
+            AfterMove: s => AssertNear(new Vector3(330, -800, 0), s.Find("Snail3/Shell").transform.position),
+            AfterOutcome: s => AssertNear(new Vector2(330, -800), s.LastTouch)),
         ["snails: the shell put back on its wearer returns and fails softly; the level goes on"] = new(9, "Level9.shell-back", Outcome.SoftFail, Wait: 1, Mark: "finger",
             AfterMove: s => AssertNear(new Vector3(-15, 4, 0), s.Find("Snail3/Shell").transform.localPosition),
             AfterOutcome: s =>

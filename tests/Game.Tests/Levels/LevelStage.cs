@@ -11,14 +11,14 @@ namespace Game.Tests.Levels;
 /// screen reloads it. Every outcome event is recorded with the scaled time it arrived.
 /// </summary>
 /// <remarks>
-/// The play area is assumed to be 1080 x 1400 design units under the title bar, centred at (0, -200)
+/// The play area is assumed to be 1080 x 1400 design units under the title bar, centred at (0, -240)
 /// on the 1080 x 1920 design screen; the level root sits at its centre (the screen's own offset for
 /// wide screens does not apply to a 9:16 screen). A point (x, y) of a level is therefore at design
 /// point (x, y - 200), and the touch scripts are written in design points.
 /// </remarks>
 public sealed class LevelStage : IDisposable
 {
-    public static readonly Vector3 PlayAreaCentre = new(0, -200, 0);
+    public static readonly Vector3 PlayAreaCentre = new(0, -240, 0);
 
     public readonly HeadlessHost Host;
     public readonly NullAudio Sound = new();

@@ -1,0 +1,44 @@
+using Engine;
+
+namespace Desktop;
+
+/// <summary>Starts the game and launches one main-sequence level at once, as a level item would.</summary>
+public sealed class PlayLevelEntry : IGameEntry
+{
+    private readonly IGameEntry _game;
+    private readonly int _number;
+
+    public PlayLevelEntry(IGameEntry game, int number)
+    {
+        _game = game;
+        _number = number;
+    }
+
+    public void Start(World world)
+    {
+        _game.Start(world);
+        new GameObject("PlayLevel", null, world).AddComponent<LaunchOnFirstFrame>().number = _number;
+    }
+
+    // Runs after the first scene's own first frame has shown the home screen.
+    [StartOrder(100)]
+    private sealed class LaunchOnFirstFrame : Component
+    {
+        public int number;
+
+        protected override void Start()
+        {
+            var index = GameResourse.GetInstance().GetIndexByLevelNum(number);
+            if (index < 0)
+            {
+                Log.Error($"--play {number}: the levelIndex table has no level {number}");
+                return;
+            }
+            GameScene.mCurrentLevelNo = number;
+            GameScene.mCurrentLevelIndex = index;
+            GameScene.b51Level = false;
+            GameScene.bFromLouCeng = false;
+            EventManager.InvokeShowGameScene();
+        }
+    }
+}
