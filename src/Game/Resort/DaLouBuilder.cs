@@ -19,14 +19,14 @@ public class DaLouBuilder : Component
     /// <summary>Where the clouds go.</summary>
     public Transform? mYunRoot;
     /// <summary>Local y of plank 0, the top of the ground floor.</summary>
-    public float mFirstLouBanY = 360f;
-    public float mLouCengHeight = 320f;
-    public int mLouBanWidth = 920;
-    public int mLouBanHeight = 28;
+    public float mFirstLouBanY = 560f;
+    public float mLouCengHeight = 300f;
+    public int mLouBanWidth = 1080;
+    public int mLouBanHeight = 40;
     public int mYunCount = 22;
     /// <summary>Clouds drift across this many units.</summary>
-    public float mYunSpan = 1400f;
-    public float mYunSpacing = 560f;
+    public float mYunSpan = 1500f;
+    public float mYunSpacing = 540f;
 
     /// <summary>Local y of the centre of floor <paramref name="louceng"/>.</summary>
     public float LouCengY(int louceng) => mFirstLouBanY + (louceng - 1) * mLouCengHeight + mLouCengHeight / 2;
@@ -58,10 +58,15 @@ public class DaLouBuilder : Component
             bubble.nLouCeng = n;
             screen.mLouCengJinBiList.Add(bubble);
 
+            // Every other floor hangs the round plate.
             var plate = Part<Sprite>(item, "PaiZi", PaiZiPrefix + n);
-            if (n % 2 == 0) plate.spriteName = plate.spriteName.Replace("paizi1", "paizi2", StringComparison.Ordinal);
+            if (n % 2 == 0)
+            {
+                plate.spriteName = ShouJiItemsScript.PaiZiLook(2, done: false);
+                plate.width = plate.height = 150;
+            }
             screen.mLouCengPaiZiSpriteList.Add(plate);
-            if (plate.transform.Find("Name")?.gameObject.GetComponent<Label>() is { } title && floors.TryGetValue(n, out var row))
+            if (item.transform.Find("Name")?.gameObject.GetComponent<Label>() is { } title && floors.TryGetValue(n, out var row))
                 title.text = LanguageText.Get(row.mLouCengName, title);
         }
 
@@ -85,10 +90,12 @@ public class DaLouBuilder : Component
             var x = -mYunSpan / 2 + (i * 389 % (int)mYunSpan);
             cloud.transform.localPosition = new Vector3(x, y, 0);
             var sprite = cloud.AddComponent<Sprite>();
-            sprite.spriteName = i % 2 == 0 ? "UI/cloud_1" : "UI/cloud_2";
-            sprite.width = i % 2 == 0 ? 336 : 256;
-            sprite.height = i % 2 == 0 ? 184 : 144;
-            sprite.alpha = 0.9f;
+            (sprite.spriteName, sprite.width, sprite.height) = (i % 3) switch
+            {
+                0 => ("Resort/cloud_1", 380, 170),
+                1 => ("Resort/cloud_2", 280, 130),
+                _ => ("Resort/cloud_3", 200, 100),
+            };
             var tween = cloud.AddComponent<TweenPosition>();
             tween.from = new Vector3(-mYunSpan / 2, y, 0);
             tween.to = new Vector3(mYunSpan / 2, y, 0);

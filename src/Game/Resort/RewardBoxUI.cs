@@ -17,6 +17,8 @@ public class RewardBoxUI : Component
 {
     public const string DaLouBtnName = "daloubtnscale";
     public const int TutorialLevel = 6;
+    /// <summary>Every chest shows at the size of the big chest pictures.</summary>
+    public const int ChestSize = 320;
     public static readonly int[] TutorialItems = { 505, 124, 126, 127 };
 
     private static readonly Vector3[] Slots =
@@ -105,7 +107,7 @@ public class RewardBoxUI : Component
         {
             mBaoXiangSprite.gameObject.SetActive(true);
             mBaoXiangSprite.spriteName = ChestLook(chest, open: false);
-            mBaoXiangSprite.MakePixelPerfect();
+            mBaoXiangSprite.width = mBaoXiangSprite.height = ChestSize;
             mBaoXiangSprite.transform.localEulerZ = 0;
         }
         if (mTweenRotation is not null)
@@ -142,17 +144,17 @@ public class RewardBoxUI : Component
         save.ChangeNodeAttribute("prompt", "prompt", (save.Prompt + hints).ToString(CultureInfo.InvariantCulture));
     }
 
-    /// <summary>The art of a chest by its tier (silver, gold, crystal), closed or open.</summary>
-    public static string ChestLook(GameResourse.ItemInfo chest, bool open)
+    /// <summary>
+    /// The art of a chest, closed or open: the big chests for the silver, gold and crystal chests (icons 1
+    /// to 3), and the chest's own picture ("Texture/" + icon, open with "_1") for the others.
+    /// </summary>
+    public static string ChestLook(GameResourse.ItemInfo chest, bool open) => chest.nIcon switch
     {
-        var tier = chest.mPinZhi switch
-        {
-            GameResourse.PinZhi.JinBaoXiang => "gold",
-            GameResourse.PinZhi.ShuiJingBaoXiang => "crystal",
-            _ => "silver",
-        };
-        return "Resort/chest_" + tier + (open ? "_open" : "");
-    }
+        1 => open ? "Resort/chest_silver_open" : "Resort/chest_silver",
+        2 => open ? "Resort/chest_gold_open" : "Resort/chest_gold",
+        3 => open ? "Resort/chest_crystal_open" : "Resort/chest_crystal",
+        _ => "Texture/" + chest.nIcon.ToString(CultureInfo.InvariantCulture) + (open ? "_1" : ""),
+    };
 
     /// <summary>A tap on the pop-up: the first opens the chest, one more than a second later collects.</summary>
     public void OnXiangZiClick(GameObject obj)
@@ -188,7 +190,7 @@ public class RewardBoxUI : Component
         if (mBaoXiangSprite is not null && itemInfo is not null)
         {
             mBaoXiangSprite.spriteName = ChestLook(itemInfo, open: true);
-            mBaoXiangSprite.MakePixelPerfect();
+            mBaoXiangSprite.width = mBaoXiangSprite.height = ChestSize;
         }
         var parent = transform.parent;
         for (var i = 0; i < mRewardItemInfoList.Count; i++)

@@ -10,8 +10,9 @@ using Engine;
 /// </summary>
 public class ShouJiItemsScript : Component
 {
-    public const string LouBanLook = "Resort/louban";
-    public const string LouBanDoneLook = "Resort/louban3";
+    /// <summary>A plank ("louban"), and in gold once the floors it touches are open and won ("louban3").</summary>
+    public const string LouBanLook = "Resort/plank";
+    public const string LouBanDoneLook = "Resort/plank_done";
     private const string PictureName = "louceng";
 
     /// <summary>The scenery behind the building; kept on the bottom of screens taller than 9:16.</summary>
@@ -63,6 +64,10 @@ public class ShouJiItemsScript : Component
     /// <summary>The art of floor <paramref name="louceng"/>: its shop when open, greyed blue while closed.</summary>
     public static string LouCengLook(int louceng, bool open) =>
         "Resort/floor_" + DaLouBuilder.Number(louceng) + (open ? "" : "_locked");
+
+    /// <summary>Door plate <paramref name="variant"/> (1 plaque, 2 medallion): gold once the floor's level is won ("jin"), silver before ("yin").</summary>
+    public static string PaiZiLook(int variant, bool done) =>
+        "Resort/plate_" + variant.ToString(CultureInfo.InvariantCulture) + (done ? "_gold" : "_silver");
 
     private static XmlHelper Save => XmlHelper.GetInstance();
     private static GameResourse Tables => GameResourse.GetInstance();
@@ -235,17 +240,11 @@ public class ShouJiItemsScript : Component
             }
             plate.gameObject.SetActive(true);
             weikai?.SetActive(false);
-            var variant = plate.spriteName.Contains('1') ? "1" : "2";
-            if (Tables.CheckLouCengLevelDone(louceng))
-            {
-                shou?.SetActive(false);
-                plate.spriteName = "Resort/paizi" + variant + "jin";
-            }
-            else
-            {
-                shou?.SetActive(true);
-                plate.spriteName = "Resort/paizi" + variant + "yin";
-            }
+            // The template's plate fixes the variant; the level decides gold or silver.
+            var variant = plate.spriteName.Contains('1') ? 1 : 2;
+            var done = Tables.CheckLouCengLevelDone(louceng);
+            shou?.SetActive(!done);
+            plate.spriteName = PaiZiLook(variant, done);
         }
     }
 

@@ -50,7 +50,8 @@ public sealed class ChestTests : ResortTest
         Assert.All(collectibles, id => Assert.True(Save.dic_itemsInfo[id].bOwn, $"item {id} is not saved"));
         var bulbs = Chest.mRewardItemInfoList.Count(i => i.mId == GameResourse.HintBulbItemId);
         Assert.Equal(1 + bulbs, Save.Prompt);
-        Assert.Equal("Resort/chest_" + (chest == 2 ? "gold" : chest == 3 ? "crystal" : "silver"), Chest.mBaoXiangSprite!.spriteName);
+        Assert.Equal(chest switch { 1 => "Resort/chest_silver", 2 => "Resort/chest_gold", 3 => "Resort/chest_crystal", _ => "Texture/" + chest },
+            Chest.mBaoXiangSprite!.spriteName);
     }
 
     [Fact]

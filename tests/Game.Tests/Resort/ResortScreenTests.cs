@@ -65,10 +65,10 @@ public sealed class ResortScreenTests : ResortTest
     }
 
     [Theory]
-    [InlineData(1, false, "Resort/paizi1yin", true)]
-    [InlineData(1, true, "Resort/paizi1jin", false)]
-    [InlineData(2, false, "Resort/paizi2yin", true)]
-    [InlineData(2, true, "Resort/paizi2jin", false)]
+    [InlineData(1, false, "Resort/plate_1_silver", true)]
+    [InlineData(1, true, "Resort/plate_1_gold", false)]
+    [InlineData(2, false, "Resort/plate_2_silver", true)]
+    [InlineData(2, true, "Resort/plate_2_gold", false)]
     public void A_door_plate_shows_on_an_open_floor_gold_once_its_level_is_won(int louceng, bool won, string look, bool hand)
     {
         OpenInSave(louceng, Start);
