@@ -3,7 +3,7 @@ using Engine;
 
 /// <summary>
 /// Scrolls the resort building up and down with a finger: a press inside the clipping panel on this
-/// object that moves more than a few pixels drags the content, and the content glides on a little when
+/// object (and not on something drawn over it) that moves more than a few pixels drags the content, and the content glides on a little when
 /// let go. Taps that turned into a drag are not taps: <see cref="bDragMoved"/> stays set until the frame
 /// after the finger lifts, so click handlers that run on the release can tell.
 /// </summary>
@@ -48,7 +48,7 @@ public class DaLouScrollView : Component
         var pointer = Input.GetTouch(0);
         if (!bPressing)
         {
-            if (!Contains(pointer)) return;
+            if (!Contains(pointer) || Covered(pointer)) return;
             bPressing = true;
             bDragMoved = false;
             _pressStart = _lastPointer = pointer;
@@ -94,6 +94,15 @@ public class DaLouScrollView : Component
         var dt = Time.unscaledDeltaTime;
         MoveBy(_velocity * dt);
         _velocity *= MathF.Max(0, 1f - mDeceleration * dt);
+    }
+
+    /// <summary>A press that lands on something over the building (a pop-up, a home-screen button) is not a scroll.</summary>
+    private bool Covered(Vector2 screen)
+    {
+        var hit = UIEventSystem.Raycast(gameObject.World, screen);
+        for (var t = hit?.transform; t is not null; t = t.parent)
+            if (t == transform) return false;
+        return hit is not null;
     }
 
     private bool Contains(Vector2 screen)

@@ -235,4 +235,24 @@ public sealed class ResortScreenTests : ResortTest
         screen.mScrollView.SetContentY(1e6f);
         Assert.Equal(screen.mScrollView.mMaxY, screen.mScrollView.ContentY);
     }
+
+    [Fact]
+    public void A_drag_on_a_pop_up_over_the_building_does_not_scroll_it()
+    {
+        var screen = OpenResort();
+        var popUps = new PopUpHost(World);
+        EventManager.InvokeShowYiJianShouYIUI();
+        var y0 = screen.mScrollView!.ContentY;
+
+        for (var i = 0; i <= 10; i++)
+        {
+            Engine.Input.SetFrame(new[] { new Vector2(540, 1500 - 40 * i) });
+            Frame();
+        }
+        Engine.Input.SetFrame(Array.Empty<Vector2>());
+        Frame();
+
+        Assert.True(popUps.YiJian.gameObject.activeSelf);
+        Assert.Equal(y0, screen.mScrollView.ContentY);
+    }
 }
