@@ -13,4 +13,5 @@ public sealed record LaunchSettings(
     bool DemoAd = false,
     string? ShowPrefab = null,
     string? ShowLevel = null,
-    int? Play = null);
+    int? Play = null,
+    string? ShowPanel = null);

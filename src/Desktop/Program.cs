@@ -31,11 +31,12 @@ public static class Program
         var showPrefab = new Option<string?>("--show-prefab") { Description = "Show one template (e.g. Prefab/Demo/InputDemo) instead of the game", HelpName = "PATH" };
         var play = new Option<int?>("--play") { Description = "Start the game and launch main-sequence level N at once", HelpName = "N" };
         var demoAd = new Option<bool>("--demo-ad") { Description = "Show the simulated ad's banner and video over the first scene" };
+        var showPanel = new Option<string?>("--show-panel") { Description = "Developer view: show one panel template (e.g. Prefab/UI/NoticeUI) filled with sample data instead of the game", HelpName = "TEMPLATE" };
         var showLevel = new Option<string?>("--show-level") { Description = "Developer view: show one level template (e.g. Prefab/Levels/Level6) instead of the game", HelpName = "TEMPLATE" };
 
         var root = new RootCommand("Oddmind, a portrait puzzle game of trick levels")
         {
-            dataDir, lang, frames, screenshot, screenshotEvery, input, editor, seed, demoAd, showPrefab, showLevel, play,
+            dataDir, lang, frames, screenshot, screenshotEvery, input, editor, seed, demoAd, showPrefab, showLevel, play, showPanel,
         };
         root.Validators.Add(r =>
         {
@@ -49,7 +50,7 @@ public static class Program
         root.SetAction(r => Run(new LaunchSettings(
             r.GetValue(dataDir) ?? "", r.GetValue(lang) ?? "en", r.GetValue(frames), r.GetValue(screenshot),
             r.GetValue(screenshotEvery), r.GetValue(input), r.GetValue(editor), r.GetValue(seed), r.GetValue(demoAd),
-            r.GetValue(showPrefab), r.GetValue(showLevel), r.GetValue(play))));
+            r.GetValue(showPrefab), r.GetValue(showLevel), r.GetValue(play), r.GetValue(showPanel))));
         return root.Parse(args).Invoke();
     }
 
@@ -121,6 +122,7 @@ public static class Program
         });
         IGameEntry entry =
             s.ShowLevel is { } level ? new ShowLevelEntry(level) :
+            s.ShowPanel is { } panel ? new ShowPanelEntry(panel) :
             s.ShowPrefab is { } prefab ? new ShowPrefabEntry(prefab) :
             s.Play is { } number ? new PlayLevelEntry(Game(assets), number) :
             new DemoGameEntry();

@@ -13,6 +13,7 @@ public sealed class WindowRunTests : IDisposable
         { "plain", Array.Empty<string>() },
         { "options", new[] { "--lang", "zh", "--seed", "7", "--editor", "--screenshot-every", "30" } },
         { "scripted", new[] { "--input", "SCRIPT" } },
+        { "panel", new[] { "--show-panel", "Prefab/UI/NoticeUI", "--lang", "en" } },
     };
 
     [DisplayTheory]
@@ -40,6 +41,7 @@ public sealed class WindowRunTests : IDisposable
             foreach (var f in new[] { 30, 60 }) AssertPicture(Path.Combine(_dir, name, "shots", $"last_{f:D6}.png"));
         }
         if (name == "scripted") Assert.Contains("host: 60 frames, 60 steps", log);
+        if (name == "panel") Assert.Contains("panel: Prefab/UI/NoticeUI", log);
     }
 
     [DisplayFact]

@@ -5,7 +5,7 @@ using Engine;
 /// other three, all inside the raise; it opens the shared pop-ups on their events, passing the
 /// arguments on. It lives for the whole run and subscribes when it comes alive.
 /// </summary>
-public class CommonUIs : Component
+public partial class CommonUIs : Component
 {
     /// <summary>One reward display waiting to be shown.</summary>
     public class RewardItem
@@ -177,16 +177,6 @@ public class CommonUIs : Component
     public void OnNoticePopUp(string text, bool bChangeLanguage) => mNoticePopUpUI.ShowNoticeText(text, bChangeLanguage);
 
     public void OnShowGuide(int guide) => mGuideUI.ShowGuide(guide);
-
-    /// <summary>
-    /// The wheel-or-interstitial decision. Only its start is made here: the waiting grant is cleared, and
-    /// no spin is granted and no interstitial shown until the pacing rules are in.
-    /// </summary>
-    public void OnCheckZhuanPan(bool bSkip)
-    {
-        bWillShowZhuanPan = false;
-        bWillShowInterval = false;
-    }
 
     /// <summary>The player asked for the wheel (home screen, diamond counter).</summary>
     public void OnOpenZhuanPan()

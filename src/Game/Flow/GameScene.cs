@@ -119,6 +119,9 @@ public class GameScene : Component
     protected override void Awake()
     {
         mInstance = this;
+        // The hint panel's video button buys a hint through the level screen.
+        if (mNoticeUI is not null && mNoticeUI.mAdsBtn is not null)
+            ClickListener.Get(mNoticeUI.mAdsBtn).onClick += _ => OnViewAdsForPromptClick();
         if (mTopUIWidget is not null)
         {
             var offset = (float)Screen.width / Screen.height > TallTopBarAspect ? 0 : TopBarTallScreenOffset;

@@ -1,25 +1,33 @@
-// Stand-in until the settings and notices work lands.
-using System.Collections;
 using Engine;
 
-/// <summary>The toast: shows a text for two seconds of real time.</summary>
+/// <summary>
+/// The toast: the one place player-facing notices appear. It slides in, stays for the length of its
+/// colour tween and hides itself; a new notice while one shows replaces its text and starts over.
+/// </summary>
 public class NoticePopUpUI : Component
 {
-    private const float ShowSeconds = 2f;
+    /// <summary>The toast label.</summary>
+    public Label mNoticePopUp = null!;
+    /// <summary>Its end hides the toast.</summary>
+    public TweenColor mNoticeTweenColor = null!;
+    public TweenPosition mNoticeTweenPosition = null!;
 
-    public Label mNoticeText = null!;
-
+    /// <summary>
+    /// Shows <paramref name="text"/>: through the language lookup when <paramref name="bChangeLanguage"/>
+    /// is set; otherwise as it is, in the English font in bold (a text already put together in the
+    /// player's language).
+    /// </summary>
     public void ShowNoticeText(string text, bool bChangeLanguage)
     {
-        mNoticeText.text = bChangeLanguage ? LanguageText.Get(text, mNoticeText) : text;
+        if (bChangeLanguage) PanelText.Set(mNoticePopUp, text);
+        else PanelText.SetVerbatim(mNoticePopUp, text);
         gameObject.SetActive(true);
-        StopAllSequences();
-        StartSequence(HideLater());
+        mNoticeTweenPosition.ResetToBeginning();
+        mNoticeTweenPosition.PlayForward();
+        mNoticeTweenColor.ResetToBeginning();
+        mNoticeTweenColor.PlayForward();
+        mNoticeTweenColor.AddOnFinished(Hide, oneShot: true);
     }
 
-    private IEnumerator HideLater()
-    {
-        yield return new WaitForSecondsRealtime(ShowSeconds);
-        gameObject.SetActive(false);
-    }
+    private void Hide() => gameObject.SetActive(false);
 }

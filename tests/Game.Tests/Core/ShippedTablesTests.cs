@@ -70,14 +70,15 @@ public sealed class ShippedTablesTests : IDisposable
             yield return ($"level {l.levelNo} Notice2", l.levelnotice2);
             yield return ($"level {l.levelNo} Ending", l.levelending);
         }
-        foreach (var t in UiTexts()) yield return t;
+        foreach (var t in TemplateAndConstantTexts()) yield return t;
+        foreach (var t in UiTexts.All()) yield return t;
     }
 
     /// <summary>
     /// The Chinese texts the game shows besides the tables: label texts of the templates under
     /// assets/Prefab and the text constants of the game's code (formats included, as they are looked up).
     /// </summary>
-    private static IEnumerable<(string where, string text)> UiTexts()
+    private static IEnumerable<(string where, string text)> TemplateAndConstantTexts()
     {
         var prefab = Path.Combine(Path.GetDirectoryName(ShippedTables.SourceFolder)!, "Prefab");
         // The developer demos and the ad stand-in show fixed two-language texts and never look them up.

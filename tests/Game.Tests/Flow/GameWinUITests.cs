@@ -10,7 +10,14 @@ public sealed class GameWinUITests : IDisposable
 
     private FlowHost _flow = new();
 
-    public void Dispose() => _flow.Dispose();
+    // These cases are about the win panel's own follow-ups: the pacing draw never grants a wheel here.
+    public GameWinUITests() => CommonUIs.Draw = () => 2f;
+
+    public void Dispose()
+    {
+        _flow.Dispose();
+        CommonUIs.Draw = CommonUIs.DefaultDraw;
+    }
 
     public sealed record WinCase(
         string Name, int Number, bool Holiday = false, bool FloorVisit = false, bool Cleared = false, int Highest = 0,
