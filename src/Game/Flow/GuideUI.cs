@@ -253,13 +253,13 @@ public class GuideUI : Component
         Clone(floorButton);
         HandOnClone(FloorHandOffset);
         if (mCloneObj is null) return;
-        mCloneObj.GetComponent<LoucengKaiScript>()?.SetData(1);
         // The tap on the copy stands for the tap on the real button, which the tutorial then presses;
         // handlers the copy took over from the original would open the floor a second time.
         var listener = ClickListener.Get(mCloneObj);
         listener.onClick = OnKaiYeClick;
         listener.clickMethod = "";
         UpdateBlocker();
+        mCloneObj.GetComponent<LoucengKaiScript>()?.SetData(1);
     }
 
     public void OnKaiYeClick(GameObject obj)

@@ -150,6 +150,7 @@ public sealed class TutorialTests
     public void The_floor_step_copies_the_first_floors_button_and_its_tap_opens_the_floor_once()
     {
         using var w = HomeWithGuide();
+        w.SetLevel(5); // floor 1 opens from level 5 on
         var guide = w.Guide!;
         var button = new GameObject("loucengkai1");
         button.transform.localPosition = new Vector3(0, -200, 0);
