@@ -130,7 +130,7 @@ public static class Program
             s.ShowPanel is { } panel ? new ShowPanelEntry(panel) :
             s.ShowPrefab is { Count: > 0 } prefabs ? new PrefabPreviewEntry(prefabs, dataDir, s.TablesDir ?? Path.Combine(assets, "Tables"), s.SaveWrites, s.OpeningShow) :
             s.Play is { } number ? new PlayLevelEntry(Game(assets), number) :
-            new DemoGameEntry();
+            Game(assets);
         if (s.DemoAd) entry = new WithDemoAd(entry);
         return host.Run(entry);
     }
