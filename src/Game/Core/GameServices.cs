@@ -30,5 +30,6 @@ public static class GameServices
         ShowStartScene = DefaultShowStartScene;
         PrepareAnalytics = DefaultPrepareAnalytics;
         LoadScene = null;
+        ItemRowLookup.Find = ItemRowLookup.DefaultFind;
     }
 }

@@ -4,5 +4,10 @@
 /// </summary>
 internal static class ItemRowLookup
 {
-    public static Func<int, GameResourse.ItemInfo> Find = id => GameResourse.GetInstance().dicItemList[id];
+    public static Func<int, GameResourse.ItemInfo> Find = DefaultFind;
+
+    internal static GameResourse.ItemInfo DefaultFind(int id) =>
+        GameResourse.GetInstance().dicItemList.TryGetValue(id, out var row)
+            ? row
+            : throw new KeyNotFoundException($"the item table has no item {id}");
 }

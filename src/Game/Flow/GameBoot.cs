@@ -20,12 +20,6 @@ public static class GameBoot
         world.Factory ??= new TemplateLoader(typeof(GameBoot).Assembly);
         if (world.GetService<UIEventSystem>() is null) world.AddService(new UIEventSystem(world));
 
-        GameServices.Save = () => XmlHelperSave.Instance;
-        GameServices.ShowStartScene = EventManager.InvokeShowStartScene;
-        GameServices.PrepareAnalytics = () => AnalyzeManager.Instance.bNeedReportASTCNotSupport = false;
-        ItemRowLookup.Find = id => GameResourse.GetInstance().dicItemList.TryGetValue(id, out var row)
-            ? row
-            : throw new KeyNotFoundException($"the item table has no item {id}");
         GameServices.LoadScene = name =>
         {
             if (name != "FirstScene") throw new ArgumentException($"the game has no scene \"{name}\"", nameof(name));

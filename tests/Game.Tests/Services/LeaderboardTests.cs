@@ -83,7 +83,8 @@ public sealed class LeaderboardTests : StaticStateTest
     {
         Save.ChangeNodeAttribute("Item11", "bOwn", "true");
         Save.ChangeNodeAttribute("Item13", "bOwn", "true");
-        Save.ChangeNodeAttribute("Item500", "bOwn", "true"); // owned but not in the item table
+        // Owned but not in the item table: the write is stored, then its announcement finds no row.
+        Assert.Throws<KeyNotFoundException>(() => Save.ChangeNodeAttribute("Item500", "bOwn", "true"));
 
         Assert.Equal(105, GameCenterManager.Popularity());
     }
