@@ -7,7 +7,8 @@ namespace Game.Tests.Flow;
 /// The real first scene booted in a headless host on a fresh data folder, with the shipped tables and the
 /// test levels (templates under TestAssets) put into the level tables: main numbers 1..12 and holiday
 /// numbers 1..12 play Level9001 (odd numbers) or Level9002 (even numbers). It records the analytics events
-/// and the flow events the tests look at, in the order they are raised.
+/// and the flow events the tests look at, in the order they are raised. With <c>shippedLevels</c> the level
+/// tables stay as shipped, for runs that play the real levels.
 /// </summary>
 internal sealed class FlowHost : IDisposable
 {
@@ -15,7 +16,7 @@ internal sealed class FlowHost : IDisposable
 
     private readonly string _assets;
 
-    public FlowHost(bool chinese = true, int mainLevels = 12, float frameTime = 1f / 60f)
+    public FlowHost(bool chinese = true, int mainLevels = 12, float frameTime = 1f / 60f, bool shippedLevels = false)
     {
         ResetStatics();
         Application.Reset();
@@ -33,8 +34,11 @@ internal sealed class FlowHost : IDisposable
         AnalyzeManager.Service = new Recorder(Analytics);
 
         Scene = GameBoot.Boot(Host.World);
-        SetMainLevels(mainLevels);
-        SetHolidayLevels(12);
+        if (!shippedLevels)
+        {
+            SetMainLevels(mainLevels);
+            SetHolidayLevels(12);
+        }
         foreach (var index in new[] { LevelA, LevelB, StagedLevel })
             Tables.dicLevelMode[index] = Texts(index, "测试关卡" + index, "", "提示一 " + index, "提示二 " + index, "结局 " + index);
         RecordEvents();
