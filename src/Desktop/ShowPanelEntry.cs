@@ -13,6 +13,9 @@ public sealed class ShowPanelEntry(string prefabPath) : IGameEntry
 {
     private const int SampleLevel = 1;
 
+    /// <summary>The item table's first chest.</summary>
+    private const int SampleChest = 1;
+
     public void Start(World world)
     {
         World.Current = world;
@@ -26,6 +29,7 @@ public sealed class ShowPanelEntry(string prefabPath) : IGameEntry
         var tables = GameResourse.GetInstance();
         tables.LoadLanguageFile();
         tables.LoadLevelModeOutConfigFile();
+        tables.LoadItemConfigFile();
         tables.LoadLouCengFile();
         tables.LoadMissionAwardFile();
 
@@ -72,6 +76,11 @@ public sealed class ShowPanelEntry(string prefabPath) : IGameEntry
         if (panel.GetComponent<JinDianGuanKanNoticeUI>() is { } visit)
         {
             visit.SetData(1, false, SampleLevel, GameScene.mCurrentLevelIndex);
+            return;
+        }
+        if (panel.GetComponent<RewardBoxUI>() is { } chest)
+        {
+            chest.ShowXiangZiItem(SampleChest);
             return;
         }
         panel.SetActive(true);

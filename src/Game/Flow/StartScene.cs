@@ -14,9 +14,6 @@ public class StartScene : Component
     public const string OpenDaysText = "店铺营业第{0}天";
     public const string FirstLoginPref = "FirstLoginDateTime";
 
-    /// <summary>How much further than the scene panel's height the tutorial scroll moves the building.</summary>
-    private const float ScrollExtra = 840f;
-
     /// <summary>Art folder of the chest pictures, named by the item table's icon number.</summary>
     public const string ChestArt = "UI/Chest/";
 
@@ -49,6 +46,12 @@ public class StartScene : Component
     public GameObject mYiJianShouQuJinBi = null!;
     public Label mYingYeDijiTian = null!;
     public TweenAlpha mYingYeDiJiTianTween = null!;
+
+    /// <summary>The resort on this screen: its floor-1 open button is where the tutorial scroll goes.</summary>
+    public ShouJiItemsScript? mShouJiItems;
+
+    /// <summary>The resort's building scroll, whose content <see cref="mBgRoot"/> moves.</summary>
+    public DaLouScrollView? mResortScroll;
 
     /// <summary>The application run already reported its start (the first frame runs once per run).</summary>
     private static bool _startReported;
@@ -291,18 +294,32 @@ public class StartScene : Component
         mYingYeDiJiTianTween.enabled = false;
     }
 
-    /// <summary>The tutorial scroll: the building moves down by the scene panel's height plus a fixed part, then the tutorial goes on.</summary>
+    /// <summary>
+    /// The tutorial scroll: the building glides until the open button of floor 1, which the tutorial points
+    /// at next, is as near the middle of the view as the scroll allows, then the tutorial goes on. The
+    /// building scrolls inside its own clipped view, so moving it by a fixed distance could leave the button
+    /// off the screen where the player cannot tap it.
+    /// </summary>
     public void OnUpdateLouCengPos()
     {
-        var y = mChangJingPanel.transform.localPosition.Y;
         var p = mBgRoot.transform.localPosition;
-        var target = p - new Vector3(0, y + ScrollExtra, 0);
+        var target = p with { Y = TutorialScrollY(p.Y) };
+        mResortScroll?.StopGlide();
         mBgRoot.from = p;
         mBgRoot.to = target;
         mBgRoot.transform.localPosition = target;
         mBgRoot.ResetToBeginning();
         mBgRoot.PlayForward();
         mBgRoot.AddOnFinished(OnBgTweenFinish, oneShot: true);
+    }
+
+    /// <summary>The building's local y that centres floor 1's open button; where the button cannot be found the building stays.</summary>
+    private float TutorialScrollY(float current)
+    {
+        if (mResortScroll is null || mShouJiItems is null || mShouJiItems.mLouCengKaiYeList.Count == 0) return current;
+        var button = mShouJiItems.mLouCengKaiYeList[0].transform.position;
+        var local = mBgRoot.transform.InverseTransformPoint(new Vector2(button.X, button.Y)).Y;
+        return mResortScroll.CenterY(local);
     }
 
     public void OnBgTweenFinish() => EventManager.InvokeUpdateLouCengPosFinish();

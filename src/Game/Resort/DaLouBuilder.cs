@@ -67,7 +67,7 @@ public class DaLouBuilder : Component
             }
             screen.mLouCengPaiZiSpriteList.Add(plate);
             if (item.transform.Find("Name")?.gameObject.GetComponent<Label>() is { } title && floors.TryGetValue(n, out var row))
-                title.text = LanguageText.Get(row.mLouCengName, title);
+                title.text = row.mLouCengName; // the name label translates itself on its first frame, once the language is known
         }
 
         for (var k = 0; k <= DaLouShouYiManager.LastLouCeng; k++)

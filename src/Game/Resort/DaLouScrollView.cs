@@ -72,12 +72,20 @@ public class DaLouScrollView : Component
     {
         if (mContent is null) return;
         var p = mContent.localPosition;
-        mContent.localPosition = p with { Y = Math.Clamp(y, Math.Min(mMinY, mMaxY), mMaxY) };
+        mContent.localPosition = p with { Y = ClampContentY(y) };
         _velocity = 0;
     }
 
     /// <summary>Scrolls so that the content point at local height <paramref name="contentLocalY"/> sits at the centre of the view.</summary>
-    public void CenterOn(float contentLocalY) => SetContentY(-contentLocalY);
+    public void CenterOn(float contentLocalY) => SetContentY(CenterY(contentLocalY));
+
+    /// <summary>The content's local y that brings the content point at local height <paramref name="contentLocalY"/> nearest the centre of the view.</summary>
+    public float CenterY(float contentLocalY) => ClampContentY(-contentLocalY);
+
+    /// <summary>Stops a glide, so that a scroll driven from outside (a tween) is not carried on by the finger's last flick.</summary>
+    public void StopGlide() => _velocity = 0;
+
+    private float ClampContentY(float y) => Math.Clamp(y, Math.Min(mMinY, mMaxY), mMaxY);
 
     public float ContentY => mContent?.localPosition.Y ?? 0;
 

@@ -5,7 +5,7 @@ using Game.Tests.Core;
 
 namespace Game.Tests.Flow;
 
-/// <summary>The home screen: its first start, its buttons and badges, the shop's day count and the tutorial scroll.</summary>
+/// <summary>The home screen: its first start, its buttons and badges and the shop's day count (the tutorial scroll is with the resort's tests).</summary>
 [Collection(StaticStateCollection.Name)]
 public sealed class HomeScreenTests
 {
@@ -225,24 +225,6 @@ public sealed class HomeScreenTests
         home.OpenStartScnene();
         Assert.True(home.mZhuanPanBtnRoot.activeSelf);
         Assert.Equal("3", home.mZhuanPanCnt.text);
-    }
-
-    [Fact]
-    public void The_tutorial_scroll_moves_the_building_down_and_reports_its_end()
-    {
-        using var w = new FlowWorld();
-        var home = ShowHome(w);
-        var events = new List<string>();
-        EventManager.updateLouCengPosFinish += () => events.Add("scrolled");
-        home.mChangJingPanel.transform.localPosition = new Vector3(0, 100, 0);
-        var before = home.mBgRoot.transform.localPosition;
-
-        EventManager.InvokeUpdateLouCengPos();
-        Assert.Equal(before, home.mBgRoot.transform.localPosition); // the tween starts where the building was
-        w.Frames(90);
-
-        Assert.Equal(before - new Vector3(0, 940, 0), home.mBgRoot.transform.localPosition);
-        Assert.Equal(["scrolled"], events);
     }
 
     [Fact]

@@ -64,6 +64,7 @@ internal static class ResortTables
         {
             new { No = 1, Chinese = "[007AFF]道具收集: [D54344]{0}[007AFF]/{1}", English = "[007AFF]Collected: [D54344]{0}[007AFF]/{1}" },
             new { No = 2, Chinese = "物品124", English = "Item 124" },
+            new { No = 3, Chinese = "拉面馆", English = "Noodle Bar" },
         });
     }
 
