@@ -6,45 +6,34 @@ namespace Desktop;
 /// <summary>
 /// A debug start that shows templates of the game on their own (screens and pop-ups), over the real
 /// tables and a save in the data folder, with the singletons the screens talk to. Used to look at
-/// layouts and take screenshots before the whole game is wired together.
+/// screens in the window: <c>--show-prefab Prefab/Screens/LevelSelect --save-write level/number=13</c>.
 /// </summary>
 public sealed class PrefabPreviewEntry(IReadOnlyList<string> prefabPaths, string dataDir, string tablesDir, IReadOnlyList<string> saveWrites, bool openingShow) : IGameEntry
 {
     public void Start(World world)
     {
-        World.Current = world;
-        world.Factory ??= new TemplateLoader(typeof(GameScene).Assembly);
-        if (world.GetService<UIEventSystem>() is null) world.AddService(new UIEventSystem(world));
-
-        GamePaths.DataFolder = dataDir;
-        GamePaths.isEditor = true;
-        GamePaths.editorTablesFolder = tablesDir;
-        Prefs.Folder ??= dataDir;
-        var tables = GameResourse.GetInstance();
-        tables.LoadLevelModeOutConfigFile();
-        tables.LoadLanguageFile();
-        tables.LoadItemConfigFile();
-        tables.LoadLouCengFile();
-        tables.LoadMissionAwardFile();
-        tables.LoadOnLineRewardFile();
-
+        var services = PreviewWorld.Prepare(world, dataDir, tablesDir);
         var save = XmlHelper.GetInstance();
-        save.CreateCommonFile();
         foreach (var write in saveWrites) Apply(save, write);
-
-        var services = new GameObject("Services", null, world);
-        services.AddComponent<UIRoot>();
-        services.AddComponent<MultiTouchManager>();
-        services.AddComponent<LanguageManager>();
-        services.AddComponent<SoundManager>();
-        services.AddComponent<AdsBridge>();
-        services.AddComponent<AdsManager>();
-        services.AddComponent<OnLineRewardScript>();
-        services.AddComponent<DaLouShouYiManager>();
-        services.AddComponent<PrefabPreviewShow>().Set(prefabPaths, openingShow);
+        // On the first frame, once the singletons beside them have published themselves.
+        services.AddComponent<PreviewOpener>().open = Show;
     }
 
-    /// <summary>"node/attribute=value": one save write before the template is shown.</summary>
+    /// <summary>Shows each template as the screen switcher or pop-up host would: a screen is activated, the
+    /// super-level prompt follows a win of level 9, the tutorial starts tutorial 1.</summary>
+    private void Show()
+    {
+        StartScene.bShouldShowStartScene = openingShow;
+        foreach (var path in prefabPaths)
+        {
+            var shown = GameObject.Instantiate(path);
+            if (shown.GetComponent<SuperLevelUI>() is not null) GameScene.mCurrentLevelNo = Math.Max(GameScene.mCurrentLevelNo, 9);
+            if (shown.GetComponent<GuideUI>() is { } guide) guide.ShowGuide(1);
+            else shown.SetActive(true);
+            Log.Info($"preview: {path}");
+        }
+    }
+
     private static void Apply(XmlHelper save, string write)
     {
         var eq = write.IndexOf('=', StringComparison.Ordinal);

@@ -18,29 +18,10 @@ public sealed class ShowPanelEntry(string prefabPath) : IGameEntry
 
     public void Start(World world)
     {
-        World.Current = world;
-        world.Factory ??= new TemplateLoader(typeof(NoticeUI).Assembly);
-        if (world.GetService<UIEventSystem>() is null) world.AddService(new UIEventSystem(world));
-
-        GamePaths.DataFolder = Path.Combine(Application.persistentDataPath, "preview");
-        GamePaths.isEditor = true;
-        GamePaths.editorTablesFolder = Path.Combine(Assets.Root, "Tables");
-        Prefs.Folder = GamePaths.DataFolder;
+        var services = PreviewWorld.Prepare(world, Path.Combine(Application.persistentDataPath, "preview"), Path.Combine(Assets.Root, "Tables"));
         var tables = GameResourse.GetInstance();
-        tables.LoadLanguageFile();
-        tables.LoadLevelModeOutConfigFile();
-        tables.LoadItemConfigFile();
-        tables.LoadLouCengFile();
-        tables.LoadMissionAwardFile();
 
-        var services = new GameObject("Services", null, world);
-        services.AddComponent<LanguageManager>();
-        services.AddComponent<SoundManager>();
-        services.AddComponent<AdsBridge>();
-        services.AddComponent<AdsManager>();
-
-        var root = new GameObject("UIRoot", null, world);
-        root.AddComponent<UIRoot>();
+        var root = new GameObject("Preview", null, world);
         var bg = new GameObject("Background", root.transform, world).AddComponent<Sprite>();
         bg.spriteName = "UI/level_bg";
         bg.width = UIRoot.DesignWidth;

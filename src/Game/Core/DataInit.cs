@@ -21,12 +21,7 @@ public sealed class DataInit : Component
             save.CreateCommonFile();
 
             var tables = GameResourse.GetInstance();
-            tables.LoadLevelModeOutConfigFile();
-            tables.LoadLanguageFile();
-            tables.LoadItemConfigFile();
-            tables.LoadLouCengFile();
-            tables.LoadMissionAwardFile();
-            tables.LoadOnLineRewardFile();
+            tables.LoadAllTables();
 
             // "FirstScene" is never left, so this object lives as long as the world.
             if (NeedsSignInReset(save.GiftTick, Time.Now))

@@ -3,6 +3,17 @@ using System.Text.Json;
 
 public partial class GameResourse
 {
+    /// <summary>The nine tables in the start-up's fixed order.</summary>
+    public void LoadAllTables()
+    {
+        LoadLevelModeOutConfigFile();
+        LoadLanguageFile();
+        LoadItemConfigFile();
+        LoadLouCengFile();
+        LoadMissionAwardFile();
+        LoadOnLineRewardFile();
+    }
+
     /// <summary>levelInfo, levelIndex, level51Index and levelUp, in that order.</summary>
     public void LoadLevelModeOutConfigFile()
     {

@@ -25,12 +25,7 @@ internal sealed class ShippedTables : IDisposable
     public GameResourse Load()
     {
         var res = GameResourse.GetInstance();
-        res.LoadLevelModeOutConfigFile();
-        res.LoadLanguageFile();
-        res.LoadItemConfigFile();
-        res.LoadLouCengFile();
-        res.LoadMissionAwardFile();
-        res.LoadOnLineRewardFile();
+        res.LoadAllTables();
         return res;
     }
 
