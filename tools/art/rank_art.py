@@ -24,31 +24,13 @@ ROOT = os.path.normpath(os.path.join(os.path.dirname(os.path.abspath(__file__)),
 OUT_DIR = os.path.join(ROOT, "assets", "Art", "Rank")
 TABLE = os.path.join(ROOT, "assets", "Tables", "levelUp.json")
 
-# Palette (assets/Art/README.md) and the mascot's own colours (each with a shade ~15 % darker).
-INK = "#3A2E4D"
-WHITE = "#FFFFFF"
-CREAM, CREAM_S = "#FFF5E1", "#F0DEC0"
-SKIN, SKIN_S = "#FFD6B0", "#F0B48C"
-BLUSH = "#FF9DB0"
-SKY, SKY_S = "#A8E2FF", "#86CFF5"
-GRASS, GRASS_S = "#7FD16B", "#5DB04F"
-WOOD, WOOD_S = "#C98B55", "#A56B3C"
-ORANGE, ORANGE_S = "#FF9A2E", "#E0761A"
-BLUE, BLUE_S = "#5BB8FF", "#3A8FD9"
-PINK, PINK_S = "#FF6FA0", "#E04C80"
-GREEN, GREEN_S = "#3CC569", "#279E4F"
-RED, RED_S = "#FF5252", "#D63A3A"
-GOLD, GOLD_S = "#FFC83D", "#E5A21F"
-DIAM, DIAM_S = "#55D2FF", "#2A8FD4"
-GREY, GREY_S = "#B8B3C7", "#948EA6"
-BULB = "#FFE066"
+# The shared palette, and the mascot's own colours (each with a shade ~15 % darker).
+from palette import *  # noqa: F401,F403
 HAIR, HAIR_S = "#6B4226", "#54321C"
 DENIM, DENIM_S = "#5B7FD9", "#4866B8"
 NAVY, NAVY_S = "#4A5FA8", "#374A8A"
-PURPLE, PURPLE_S = "#A77BEA", "#8358C9"
 NIGHT, NIGHT_S = "#4B4A9E", "#3A3982"
 CHAR, CHAR_S = "#4A4458", "#38334A"
-SILVER, SILVER_S = "#D9DEE8", "#AEB6C6"
 
 OUTLINE_PX = 6.0  # foreground outline in picture pixels, every look
 
@@ -790,12 +772,12 @@ def main():
             sys.exit("rank_art: no drawing for rank %d (%s)" % (rank, TABLE))
         for field, look in (("halfIcon", look_half), ("headIcon", look_head), ("bodyIcon", look_body)):
             name = row[field]
-            expected = "rank%d_%s" % (rank, field[:-4])
+            expected = "Rank/rank%d_%s" % (rank, field[:-4])  # the art name, under assets/Art/Rank
             if name != expected:
                 sys.exit("rank_art: %s of rank %d is %r, this script draws %r" % (field, rank, name, expected))
             text = look(rank)
             check(text, name)
-            with open(os.path.join(OUT_DIR, name + ".svg"), "w", encoding="utf-8", newline="\n") as out:
+            with open(os.path.join(OUT_DIR, name.split("/")[-1] + ".svg"), "w", encoding="utf-8", newline="\n") as out:
                 out.write(text)
             written += 1
     print("rank_art: wrote %d files" % written)

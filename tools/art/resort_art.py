@@ -30,29 +30,11 @@ TEXTURE_DIR = os.path.join(ART, "Texture")
 # ---------------------------------------------------------------------------------------------
 # Palette (assets/Art/README.md)
 
-INK = "#3A2E4D"
-WHITE = "#FFFFFF"
-CREAM, CREAM_S = "#FFF5E1", "#F0DEC0"
-SKIN, SKIN_S = "#FFD6B0", "#F0B48C"
-BLUSH = "#FF9DB0"
-SKY, SKY_S = "#A8E2FF", "#86CFF5"
-GRASS, GRASS_S = "#7FD16B", "#5DB04F"
-WOOD, WOOD_S = "#C98B55", "#A56B3C"
-ORANGE, ORANGE_S = "#FF9A2E", "#E0761A"
-BLUE, BLUE_S = "#5BB8FF", "#3A8FD9"
-PINK, PINK_S = "#FF6FA0", "#E04C80"
-GREEN, GREEN_S = "#3CC569", "#279E4F"
-RED, RED_S = "#FF5252", "#D63A3A"
-GOLD, GOLD_S = "#FFC83D", "#E5A21F"
-DIAM, DIAM_S = "#55D2FF", "#2A8FD4"
-GREY, GREY_S = "#B8B3C7", "#948EA6"
-BULB = "#FFE066"
+from palette import *  # noqa: F401,F403
 # one-off colours (each with a shade about 15 % darker)
-PURPLE, PURPLE_S = "#A77BEA", "#8358C9"
 LILAC = "#D9C8FF"
 TEAL, TEAL_S = "#3FCFC0", "#25A99B"
 BROWN, BROWN_S = "#8C5A3C", "#6E4229"
-SILVER, SILVER_S = "#D9DEE8", "#AEB6C6"
 STEEL, STEEL_S = "#8E9AAF", "#6F7B91"
 DARK, DARK_S = "#5A4E6E", "#463B58"
 CHAR = "#4A4458"
