@@ -7,7 +7,7 @@ namespace Game.Tests.Core;
 /// Base of the tests that use the save helper or the bus: a fresh data folder, a fixed wall clock, a
 /// captured log, the item rows of a small fixture table, and every static reset before and after.
 /// </summary>
-[Collection(StaticStateCollection.Name)]
+[Collection(StaticsCollection.Name)]
 public abstract class StaticStateTest : IDisposable
 {
     protected static readonly DateTime Start = new(2024, 3, 6, 10, 30, 0);

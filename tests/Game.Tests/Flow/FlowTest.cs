@@ -12,7 +12,7 @@ namespace Game.Tests.Flow;
 /// ad facade over the local ad stand-in (answers at once) alive, analytics kept in memory, and every
 /// static reset before and after.
 /// </summary>
-[Collection(StaticStateCollection.Name)]
+[Collection(StaticsCollection.Name)]
 public abstract class FlowTest : IDisposable
 {
     protected const float Dt = 1f / 60f;

@@ -4,7 +4,7 @@ using Game.Tests.Core;
 namespace Game.Tests.Flow;
 
 /// <summary>The holiday chapter: locked until one video, twelve levels of its own, a gift box once all are won; and the theme jump.</summary>
-[Collection(StaticStateCollection.Name)]
+[Collection(StaticsCollection.Name)]
 public sealed class HolidaySelectTests
 {
     private const string Screen = "Prefab/Screens/Level51Select";

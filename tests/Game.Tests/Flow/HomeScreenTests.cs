@@ -6,7 +6,7 @@ using Game.Tests.Core;
 namespace Game.Tests.Flow;
 
 /// <summary>The home screen: its first start, its buttons and badges and the shop's day count (the tutorial scroll is with the resort's tests).</summary>
-[Collection(StaticStateCollection.Name)]
+[Collection(StaticsCollection.Name)]
 public sealed class HomeScreenTests
 {
     private const string Screen = "Prefab/Screens/StartScene";

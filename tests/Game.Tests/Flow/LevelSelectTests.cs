@@ -4,7 +4,7 @@ using Game.Tests.Core;
 
 namespace Game.Tests.Flow;
 
-[Collection(StaticStateCollection.Name)]
+[Collection(StaticsCollection.Name)]
 public sealed class LevelSelectTests
 {
     private const string Screen = "Prefab/Screens/LevelSelect";

@@ -5,7 +5,7 @@ using Game.Tests.Core;
 namespace Game.Tests.Flow;
 
 /// <summary>What the screens draw and say exists: every picture they name has its file, every text its English row.</summary>
-[Collection(StaticStateCollection.Name)]
+[Collection(StaticsCollection.Name)]
 public sealed class ScreenAssetsTests
 {
     private static readonly string[] Templates =

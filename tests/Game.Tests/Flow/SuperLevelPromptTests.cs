@@ -5,7 +5,7 @@ using Game.Tests.Core;
 namespace Game.Tests.Flow;
 
 /// <summary>The post-win prompt: take on the next super level by video (free without one) or step over it.</summary>
-[Collection(StaticStateCollection.Name)]
+[Collection(StaticsCollection.Name)]
 public sealed class SuperLevelPromptTests
 {
     private const string Prompt = "Prefab/Popups/SuperLevelUI";

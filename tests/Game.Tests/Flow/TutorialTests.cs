@@ -5,7 +5,7 @@ using Game.Tests.Core;
 namespace Game.Tests.Flow;
 
 /// <summary>The two tutorials over the live screens: their steps, the copies they point at, their end, and resuming the resort tour.</summary>
-[Collection(StaticStateCollection.Name)]
+[Collection(StaticsCollection.Name)]
 public sealed class TutorialTests
 {
     private static FlowWorld HomeWithGuide(int levels = 25)

@@ -1,3 +1,4 @@
+using Game.Tests.Core;
 using System.Numerics;
 using Engine;
 
@@ -8,7 +9,7 @@ namespace Game.Tests.Gestures;
 /// origin at screen point (540, 960)) and a silent bus; every static is reset again afterwards.
 /// Frames are fed through the engine's input exactly as the host feeds them.
 /// </summary>
-[Collection(StaticsCollectionDefinition.Name)]
+[Collection(StaticsCollection.Name)]
 public abstract class InputWorldTest : IDisposable
 {
     protected const float Dt = 1f / 60f;

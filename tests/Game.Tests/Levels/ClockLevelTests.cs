@@ -1,10 +1,11 @@
+using Game.Tests.Core;
 using System.Numerics;
 using Game.Tests.Gestures;
 
 namespace Game.Tests.Levels;
 
 /// <summary>The clock face on the two clock templates: the hands follow the finger, the target snaps once.</summary>
-[Collection(StaticsCollectionDefinition.Name)]
+[Collection(StaticsCollection.Name)]
 public sealed class ClockLevelTests : IDisposable
 {
     private static readonly Vector2 DateClock = new(0, 300);

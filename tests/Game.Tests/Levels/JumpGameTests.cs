@@ -1,10 +1,11 @@
+using Game.Tests.Core;
 using System.Numerics;
 using Game.Tests.Gestures;
 
 namespace Game.Tests.Levels;
 
 /// <summary>The jump game on its three templates: boards, charging, landing, misses and the tricks.</summary>
-[Collection(StaticsCollectionDefinition.Name)]
+[Collection(StaticsCollection.Name)]
 public sealed class JumpGameTests : IDisposable
 {
     private const float Dt = 1f / 60f;

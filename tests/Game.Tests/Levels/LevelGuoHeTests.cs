@@ -1,10 +1,11 @@
+using Game.Tests.Core;
 using Game.Tests.Gestures;
 using ItemState = LevelGuoHe.ItemState;
 
 namespace Game.Tests.Levels;
 
 /// <summary>The river crossing on its template: seats, banks, crossings, the one-seat rule and the end.</summary>
-[Collection(StaticsCollectionDefinition.Name)]
+[Collection(StaticsCollection.Name)]
 public sealed class LevelGuoHeTests : IDisposable
 {
     private readonly LevelStage _play = new(13, 5);

@@ -1,3 +1,4 @@
+using Game.Tests.Core;
 using System.Numerics;
 using Engine;
 using Game.Tests.Gestures;
@@ -9,7 +10,7 @@ namespace Game.Tests.Levels;
 /// points; the desktop plays the same files with --show-level and --input), or with moves worked out while
 /// they play (the jump game's presses from its rules).
 /// </summary>
-[Collection(StaticsCollectionDefinition.Name)]
+[Collection(StaticsCollection.Name)]
 public sealed class LevelPlayThroughTests
 {
     public enum Outcome

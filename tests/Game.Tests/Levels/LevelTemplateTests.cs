@@ -6,7 +6,7 @@ using Game.Tests.Gestures;
 namespace Game.Tests.Levels;
 
 /// <summary>The level templates as the level screen loads them: built, wired and drawn with real art.</summary>
-[Collection(StaticsCollectionDefinition.Name)]
+[Collection(StaticsCollection.Name)]
 public sealed class LevelTemplateTests
 {
     public static TheoryData<int, Type> Levels => new()

@@ -1,3 +1,4 @@
+using Game.Tests.Core;
 using System.Reflection;
 using Engine;
 using Game.Tests.Gestures;
@@ -5,7 +6,7 @@ using Game.Tests.Gestures;
 namespace Game.Tests.Levels;
 
 /// <summary>The river crossing, clock and jump templates as the level screen loads them: wired, registered, drawn with real art.</summary>
-[Collection(StaticsCollectionDefinition.Name)]
+[Collection(StaticsCollection.Name)]
 public sealed class TapAndJumpTemplateTests
 {
     public static TheoryData<int, Type, int> Levels => new()

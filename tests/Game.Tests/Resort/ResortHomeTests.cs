@@ -6,7 +6,7 @@ using Game.Tests.Flow;
 namespace Game.Tests.Resort;
 
 /// <summary>The resort on the home screen: the tutorial's scroll to floor 1, the collect-all button and the layout around the building.</summary>
-[Collection(StaticStateCollection.Name)]
+[Collection(StaticsCollection.Name)]
 public sealed class ResortHomeTests
 {
     private const string Screen = "Prefab/Screens/StartScene";

@@ -9,7 +9,7 @@ namespace Game.Tests.Resort;
 /// <see cref="ResortTables"/> read in editor mode, a manual wall clock, the unscaled clock moved only by <see cref="Frame"/>, a captured log
 /// and every static of the game reset before and after.
 /// </summary>
-[Collection(StaticStateCollection.Name)]
+[Collection(StaticsCollection.Name)]
 public abstract class ResortTest : IDisposable
 {
     protected static readonly DateTime Start = new(2025, 3, 3, 12, 0, 0);
