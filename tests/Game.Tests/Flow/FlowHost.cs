@@ -1,3 +1,4 @@
+using Game.Tests.Core;
 using System.Numerics;
 using Engine;
 
@@ -31,7 +32,7 @@ internal sealed class FlowHost : IDisposable
         GamePaths.DataFolder = Host.DataFolder;
         GamePaths.streamingAssetsPath = Path.Combine(AppContext.BaseDirectory, "StreamingAssets");
         GamePaths.isEditor = false;
-        AnalyzeManager.Service = new Recorder(Analytics);
+        AnalyzeManager.Service = new AnalyticsRecorder(Analytics);
 
         Scene = GameBoot.Boot(Host.World);
         if (!shippedLevels)
@@ -198,8 +199,4 @@ internal sealed class FlowHost : IDisposable
         catch (IOException) { }
     }
 
-    private sealed class Recorder(List<string> into) : IAnalyticsService
-    {
-        public void SendEvent(string name) => into.Add(name);
-    }
 }

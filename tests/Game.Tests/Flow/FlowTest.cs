@@ -206,8 +206,4 @@ public abstract class FlowTest : IDisposable
         EventManager.clearMultiTouch += () => Raised.Add("clearMultiTouch");
     }
 
-    private sealed class AnalyticsRecorder(List<string> into) : IAnalyticsService
-    {
-        public void SendEvent(string name) => into.Add(name);
-    }
 }

@@ -113,10 +113,6 @@ public sealed class FlowWorld : IDisposable
         }
     }
 
-    private sealed class AnalyticsRecorder(List<string> into) : IAnalyticsService
-    {
-        public void SendEvent(string name) => into.Add(name);
-    }
 
     public void Write(string node, string attribute, object value) =>
         Save.ChangeNodeAttribute(node, attribute, Convert.ToString(value, CultureInfo.InvariantCulture)!.ToLowerInvariant());

@@ -1,3 +1,4 @@
+using Game.Tests.Core;
 using System.Numerics;
 using Engine;
 
@@ -195,8 +196,4 @@ public sealed class LevelStage : IDisposable
         GameScene.bFromLouCeng = false;
     }
 
-    private sealed class AnalyticsRecorder(List<string> into) : IAnalyticsService
-    {
-        public void SendEvent(string name) => into.Add(name);
-    }
 }
