@@ -133,6 +133,7 @@ public class GameScene : Component
     protected override void OnEnable()
     {
         ResetUI();
+        gameObject.World.TouchTargets = new LevelTouchTargets(() => mCurrentLevel);
         EventManager.gameWin += GameWin;
         EventManager.gameFail += GameFail;
         EventManager.showWin += ShowWin;
