@@ -324,8 +324,11 @@ public partial class ShouJiItemsScript : Component
     {
         var louceng = loucengScript.mLouCengInfo?.mId ?? loucengScript.nLouCeng;
         if (Save.dic_louCengInfo.TryGetValue(louceng, out var saved) && saved.bOpen) return;
-        Save.ChangeNodeAttribute("LouCeng" + louceng, "bOpen", "true");
-        Save.ChangeNodeAttribute("LouCeng" + louceng, "lastRewardTime", Time.NowTicks.ToString(CultureInfo.InvariantCulture));
+        Save.ChangeTogether(() =>
+        {
+            Save.ChangeNodeAttribute("LouCeng" + louceng, "bOpen", "true");
+            Save.ChangeNodeAttribute("LouCeng" + louceng, "lastRewardTime", Time.NowTicks.ToString(CultureInfo.InvariantCulture));
+        });
     }
 
     /// <summary>One second into the show: the floor shows its shop and the screen catches up.</summary>
