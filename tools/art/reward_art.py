@@ -12,7 +12,7 @@ import math
 import sys
 
 import resort_art as ra
-from resort_art import (Pic, arcp, circ, crect, ell, line, n, poly, rect, save, seg, shade, light, sparkle,
+from resort_art import (Pic, arcp, circ, crect, ell, line, n, path, poly, rect, save, seg, shade, light, sparkle,
                         star, draw_bulb, draw_chest, coin_shapes, coin_face, wide_button, round_button)
 from palette import *  # noqa: F401,F403
 
@@ -64,6 +64,114 @@ def speech_bubble():
     return p
 
 
+# ---------------------------------------------------------------------------------------------
+# Lucky wheel
+
+WHEEL_COLOURS = [(ORANGE, ORANGE_S), (CREAM, CREAM_S), (BLUE, BLUE_S), (CREAM, CREAM_S),
+                 (PINK, PINK_S), (CREAM, CREAM_S), (GREEN, GREEN_S), (CREAM, CREAM_S)]
+
+
+def wedge(cx, cy, r, a0, a1, fill):
+    """A pie slice between screen angles a0 and a1 (degrees, 0 = up, clockwise)."""
+    def pt(a):
+        return cx + r * math.sin(math.radians(a)), cy - r * math.cos(math.radians(a))
+    x0, y0 = pt(a0)
+    x1, y1 = pt(a1)
+    d = "M%s,%s L%s,%s A%s,%s 0 0 1 %s,%s Z" % (n(cx), n(cy), n(x0), n(y0), n(r), n(r), n(x1), n(y1))
+    return ra.path(d, fill)
+
+
+def wheel_disc():
+    """760x760 disc: eight 45-degree sectors, sector k (1..8) centred (k - 0.5) x 45 degrees clockwise
+    from the top, so that the pointer at the top shows sector k when the disc has turned to an angle in
+    ((k - 1) x 45, k x 45]; a rim with bulbs. The prize pictures are separate sprites."""
+    c, r = 380, 330
+    p = Pic(760, 760)
+    p.ol([circ(c, c + 10, 362, GOLD_S)])
+    p.ol([circ(c, c, 362, GOLD)])
+    p.fl([circ(c, c, 344, ORANGE_S)])
+    for k in range(8):
+        col, col_s = WHEEL_COLOURS[k]
+        p.fl([wedge(c, c, r, k * 45, (k + 1) * 45, col)])
+        p.fl([wedge(c, c, r * 0.42, k * 45, (k + 1) * 45, light(col, 0.35) if col != CREAM else WHITE)])
+    for k in range(8):
+        a = math.radians(k * 45)
+        p.fl([seg(c, c, c + r * math.sin(a), c - r * math.cos(a), INK, 6)])
+    p.fl([line(arcp(c, c, r, 0, 359.9), INK, 6)])
+    for k in range(16):
+        a = math.radians(k * 22.5 + 11.25)
+        x, y = c + 346 * math.sin(a), c - 346 * math.cos(a)
+        p.ol([circ(x, y, 11, BULB if k % 2 == 0 else WHITE)], w=3)
+    p.hl([(150, 170), (210, 118)], w=10, op=0.5)
+    return p
+
+
+def wheel_pointer():
+    """120x160 pointer pointing down, its tip at (60, 152); hang it above the disc from its top."""
+    p = Pic(120, 160)
+    p.ol([path("M60,152 L20,70 A44,44 0 1 1 100,70 Z", RED)])
+    p.fl([circ(60, 56, 20, WHITE), circ(60, 56, 10, RED_S)])
+    p.hl([(32, 36), (44, 22)], w=6)
+    return p
+
+
+def wheel_cap(diamond):
+    """220x220 centre button of the wheel: gold ring around a green face (free start) or a blue one
+    with a diamond (the 5-diamond start); the labels go on x 40..180, y 120..180."""
+    face, face_s = (DIAM, DIAM_S) if diamond else (GREEN, GREEN_S)
+    p = Pic(220, 220)
+    p.ol([circ(110, 118, 96, GOLD_S)])
+    p.ol([circ(110, 110, 96, GOLD)])
+    p.ol([circ(110, 110, 78, face)], w=4)
+    p.fl([line(arcp(110, 110, 62, 200, 250), WHITE, 9, op=0.5)])
+    if diamond:
+        p.push("translate(110,74) scale(0.5)")
+        p.ol([poly([(-40, -14), (-20, -36), (20, -36), (40, -14), (0, 38)], DIAM)], w=6)
+        p.fl([poly([(-40, -14), (40, -14), (0, 38)], DIAM_S), line([(-12, -36), (0, -14), (12, -36)], WHITE, 5, op=0.7)])
+        p.pop()
+    else:
+        p.fl([poly([(98, 52), (98, 96), (132, 74)], WHITE)])
+    return p
+
+
+def wheel_stop():
+    """220x220 centre button while the wheel turns: gold ring, red face, white square."""
+    p = Pic(220, 220)
+    p.ol([circ(110, 118, 96, GOLD_S)])
+    p.ol([circ(110, 110, 96, GOLD)])
+    p.ol([circ(110, 110, 78, RED)], w=4)
+    p.fl([rect(86, 56, 48, 48, WHITE, 10), line(arcp(110, 110, 62, 200, 250), WHITE, 9, op=0.5)])
+    return p
+
+
+def rare_badge():
+    """64x64 purple star badge for a rare prize picture."""
+    p = Pic(64, 64)
+    p.ol([star(32, 34, 28, PURPLE, ri=15)], w=4)
+    p.fl([circ(32, 34, 7, WHITE, op=0.8)])
+    return p
+
+
+def floor_prize():
+    """160x160 sector picture of the floor prize: a little shop front with a striped awning and sparkles."""
+    p = Pic(160, 160)
+    p.ol([rect(24, 52, 112, 92, CREAM, 12), rect(16, 34, 128, 30, RED, 10)])
+    p.fl([rect(24 + 16 * i, 34, 8, 30, WHITE) for i in range(8)])
+    p.ol([rect(40, 80, 34, 64, SKY, 6), rect(86, 80, 36, 30, SKY, 6)], w=4)
+    p.ol([star(130, 26, 14, GOLD)], w=4)
+    p.fl([sparkle(26, 22, 9, GOLD), sparkle(104, 120, 7, WHITE)])
+    return p
+
+
+def small_card(w, h):
+    """A plain cream notice card with an orange lip (the wheel's claim, pay and leave panels)."""
+    p = Pic(w, h)
+    p.ol([rect(10, 22, w - 20, h - 30, ORANGE_S, 52)])
+    p.ol([rect(10, 10, w - 20, h - 30, CREAM, 52)])
+    p.hl([(60, 34), (160, 34)], w=8)
+    return p
+
+
 def main(argv):
     if "--only" in argv:
         ra.ONLY = argv[argv.index("--only") + 1]
@@ -72,6 +180,14 @@ def main(argv):
     save("Reward/tag_common", quality_tag(False))
     save("Reward/tag_rare", quality_tag(True))
     save("Reward/qipao", speech_bubble())
+    save("Reward/wheel_disc", wheel_disc())
+    save("Reward/wheel_pointer", wheel_pointer())
+    save("Reward/wheel_start_free", wheel_cap(False))
+    save("Reward/wheel_start_diamond", wheel_cap(True))
+    save("Reward/wheel_stop", wheel_stop())
+    save("Reward/badge_rare", rare_badge())
+    save("Reward/wheel_floor", floor_prize())
+    save("Reward/notice_card", small_card(760, 520))
     print("reward_art: wrote %d files" % len(ra.WRITTEN))
 
 
