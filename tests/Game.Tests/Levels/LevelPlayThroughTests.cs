@@ -109,6 +109,49 @@ public sealed class LevelPlayThroughTests
             AfterMove: s => AssertNear(new Vector3(-420, -250, 0), s.Find("Matches/Match05").transform.localPosition),
             AfterOutcome: s => AssertNear(new Vector3(-420, 0, 0), s.Find("Matches/Match05").transform.localPosition)),
 
+        // ---- jump the canyon: the pull-back car pulled back to the start line ----
+        ["canyon: the car pulled back to the start line jumps onto the far cliff and wins"] = new(100, "Level100.win", Outcome.Win, Wait: 1,
+            AfterOutcome: AssertCarOnFarCliff),
+        ["canyon: the car left 99.9 short of the start line still jumps and wins"] = new(100, "Level100.near", Outcome.Win, Wait: 1,
+            AfterOutcome: AssertCarOnFarCliff),
+        ["canyon: the car left 100 short of the start line stays there and nothing happens"] = new(100, "Level100.short", Outcome.Nothing,
+            AfterMove: s => AssertNear(new Vector3(-386, -445, 0), s.Find("Car").transform.localPosition)),
+        ["canyon: the car pushed off the screen rolls back and fails softly"] = new(100, "Level100.off-screen", Outcome.SoftFail, Wait: 1, Mark: "finger",
+            AfterOutcome: s => AssertNear(new Vector3(-224, -330, 0), s.Find("Car").transform.localPosition)),
+        ["canyon: the plank laid over the gap goes back and fails softly"] = new(100, "Level100.plank", Outcome.SoftFail, Wait: 1, Mark: "finger",
+            AfterOutcome: s => AssertNear(new Vector3(300, -470, 0), s.Find("Plank").transform.localPosition)),
+        ["canyon: the plank dropped while the car winds up is ignored"] = new(100, "Level100.win-then-plank", Outcome.Win, Wait: 1,
+            AfterOutcome: s =>
+            {
+                AssertCarOnFarCliff(s);
+                AssertNear(new Vector3(0, -360, 0), s.Find("Plank").transform.localPosition);
+            }),
+
+        // ---- Xiaomei's diet: the scale, not the machines ----
+        ["diet: the scale brought to her feet slides under her, counts to 48KG and wins"] = new(101, "Level101.win", Outcome.Win, Wait: 2,
+            AfterOutcome: s => AssertWeighed(s, new Vector3(36, -446, 0))),
+        ["diet: the girl brought onto the scale gives the same slide and win"] = new(101, "Level101.girl-onto-scale", Outcome.Win, Wait: 2,
+            AfterOutcome: s => AssertWeighed(s, new Vector3(-284, -546, 0))),
+        ["diet: the treadmill brought to her goes back and fails softly"] = new(101, "Level101.treadmill", Outcome.SoftFail, Wait: 1, Mark: "finger",
+            AfterOutcome: s => AssertNear(new Vector3(-300, -80, 0), s.Find("PaoBuJi").transform.localPosition)),
+        ["diet: the scale dropped away from her goes back and fails softly"] = new(101, "Level101.scale-apart", Outcome.SoftFail, Wait: 1, Mark: "finger",
+            AfterOutcome: s => AssertNear(new Vector3(-300, -560, 0), s.Find("Cheng").transform.localPosition)),
+
+        // ---- grill the fish: the stove lies off the left edge ----
+        ["fish: the kitchen panned right shows the stove; the fish on it wins at the finger and the smoke comes"] = new(102, "Level102.win", Outcome.Win, Wait: 2, Mark: "finger",
+            AfterOutcome: s =>
+            {
+                AssertNear(Vector3.Zero, s.Find("Kitchen").transform.localPosition);
+                Assert.True(s.Find("Kitchen/GrilledFish").activeSelf);
+                Assert.True(s.Find("Kitchen/Smoke").activeSelf);
+                Assert.False(s.Find("Fish").activeSelf);
+                Assert.False(s.Get<MoveMentScript>("Kitchen").enabled);
+            }),
+        ["fish: the fish put down with no stove in sight stays there and nothing happens"] = new(102, "Level102.fish-on-table", Outcome.Nothing,
+            AfterMove: s => AssertNear(new Vector3(200, 40, 0), s.Find("Fish").transform.localPosition)),
+        ["fish: the salt pours upside down while lifted and stands up again when put down"] = new(102, "Level102.salt", Outcome.Nothing,
+            AfterMove: s => Assert.Equal(0f, s.Find("Salt").transform.localEulerZ)),
+
         // ---- river crossing (level 5): tiger, grass and sheep in a one-seat boat ----
         ["river: sheep over, back, tiger over, sheep back, grass over, back, sheep over wins"] = new(13, "Level13.win", Outcome.Win, Wait: 1, Number: 5,
             AfterOutcome: s => Assert.False(s.Find("GuoHeBtn").activeSelf)),
@@ -256,6 +299,20 @@ public sealed class LevelPlayThroughTests
     {
         Assert.True(s.Find("Win").activeInHierarchy);
         Assert.False(s.Find("GameRoot").activeSelf);
+    }
+
+    private static void AssertCarOnFarCliff(LevelStage s)
+    {
+        AssertNear(new Vector3(266, 319, 0), s.Find("Car").transform.localPosition);
+        Assert.False(s.Get<MoveMentScript>("Car").enabled);
+    }
+
+    private static void AssertWeighed(LevelStage s, Vector3 scaleAt)
+    {
+        AssertNear(scaleAt, s.Find("Cheng").transform.localPosition);
+        Assert.Equal("48KG", s.Get<Label>("Cheng/ZhongLiang").text);
+        Assert.Equal(LevelJianFei.HappyLook, s.Get<Sprite>("XiaoMei").spriteName);
+        AssertNear(new Vector3(0.7f, 0.7f, 0.7f), s.Find("XiaoMei").transform.localScale);
     }
 
     private static void AssertMatchInPlace(LevelStage s)
