@@ -127,6 +127,33 @@ public sealed class LevelPlayThroughTests
         ["cake: blaming the cat fails softly at the finger"] = new(15, "Level15.cat", Outcome.SoftFail, Wait: 1, Mark: "finger", Number: 1, Holiday: true, Registrations: 2),
         ["cake: BoZai tapped while the clock still shows a quarter past six does nothing"] = new(15, "Level15.bozai-early", Outcome.Nothing, Number: 1, Holiday: true, Registrations: 2),
 
+        // ---- table tennis: the flag for player 1 ----
+        ["table tennis: the flag handed to player 1 lands in his hand and wins"] = new(120, "Level120.win", Outcome.Win, Wait: 1, Number: 10, Registrations: 1,
+            AfterOutcome: s =>
+            {
+                Assert.False(s.Find("Flag").activeSelf);
+                Assert.True(s.Find("GuoBiao").activeSelf);
+            }),
+        ["table tennis: the flag dropped between the players stays there"] = new(120, "Level120.elsewhere", Outcome.Nothing, Number: 10,
+            AfterMove: s => AssertNear(new Vector3(300, -300, 0), s.Find("Flag").transform.localPosition)),
+
+        // ---- the safe: the key, not the tools ----
+        ["safe: the key dropped on the safe opens it and wins"] = new(121, "Level121.win", Outcome.Win, Wait: 2, Number: 11,
+            AfterOutcome: s =>
+            {
+                Assert.Equal("Levels/BaoXianXiang/baoxianxiang2", s.Get<Sprite>("Safe").spriteName);
+                Assert.False(s.Find("YaoShi").activeSelf);
+            }),
+        ["safe: the hammer dropped on the safe fails at the finger and the level reloads"] = new(121, "Level121.hammer", Outcome.Reload, Wait: 1, Mark: "finger", Number: 11),
+        ["safe: the saw put down beside the safe does nothing"] = new(121, "Level121.saw-aside", Outcome.Nothing, Number: 11),
+
+        // ---- the wizard: hat, star, lightning ----
+        ["wizard: hat on the boy, star on the hat, then the button wins"] = new(122, "Level122.win", Outcome.Win, Wait: 2, Number: 12,
+            AfterOutcome: s => Assert.Equal("Levels/MoFaShi/daocaoren2", s.Get<Sprite>("DaoCaoRen").spriteName)),
+        ["wizard: the button before he is dressed only flashes the lightning"] = new(122, "Level122.button-first", Outcome.Nothing, Number: 12),
+        ["wizard: the star dropped on the hat still on the ground stays where it was dropped"] = new(122, "Level122.star-first", Outcome.Nothing, Number: 12,
+            AfterMove: s => AssertNear(new Vector3(-60, -550, 0), s.Find("XingXing").transform.localPosition)),
+
         // ---- jump game, board 1 (level 7) ----
         ["jump 1: three jumps pressed as long as the rules need from wherever the piece stands win"] = new(1, null, Outcome.Win, Wait: 2, Number: 7, Registrations: 1,
             Moves: s => TapAndJumpPlays.JumpToTheEnd(s, Chess.NormalPressTime)),
