@@ -318,8 +318,11 @@ public class ShouJiItemsScript : Component
     {
         var louceng = loucengScript.mLouCengInfo?.mId ?? loucengScript.nLouCeng;
         if (Save.dic_louCengInfo.TryGetValue(louceng, out var saved) && saved.bOpen) return;
-        Save.ChangeNodeAttribute("LouCeng" + louceng, "bOpen", "true");
-        Save.ChangeNodeAttribute("LouCeng" + louceng, "lastRewardTime", Time.NowTicks.ToString(CultureInfo.InvariantCulture));
+        Save.ChangeTogether(() =>
+        {
+            Save.ChangeNodeAttribute("LouCeng" + louceng, "bOpen", "true");
+            Save.ChangeNodeAttribute("LouCeng" + louceng, "lastRewardTime", Time.NowTicks.ToString(CultureInfo.InvariantCulture));
+        });
     }
 
     /// <summary>One second into the show: the floor shows its shop and the screen catches up.</summary>
