@@ -15,6 +15,7 @@ import resort_art as ra
 from resort_art import (Pic, arcp, circ, crect, ell, line, n, path, poly, rect, save, seg, shade, light, sparkle,
                         star, draw_bulb, draw_chest, coin_shapes, coin_face, wide_button, round_button)
 from palette import *  # noqa: F401,F403
+from resort_art import BEIGE, BEIGE_S
 
 
 # ---------------------------------------------------------------------------------------------
@@ -172,6 +173,98 @@ def small_card(w, h):
     return p
 
 
+# ---------------------------------------------------------------------------------------------
+# Weekly sign-in and tasks
+
+def day_cell(look):
+    """76x96 day cell ("bar_number_got" past or signed, "bar_number_now" today, "bar_number_will" to
+    come); the day number's label goes in the middle, the check mark over its lower half."""
+    face, face_s = {"got": (BEIGE, BEIGE_S), "now": (ORANGE, ORANGE_S), "will": (CREAM, CREAM_S)}[look]
+    p = Pic(76, 96)
+    p.ol([rect(6, 12, 64, 78, face_s, 18)], w=4)
+    p.ol([rect(6, 6, 64, 78, face, 18)], w=4)
+    if look == "will":
+        p.fl([line([(18, 20), (58, 20)], CREAM_S, 4), line([(18, 72), (58, 72)], CREAM_S, 4)])
+    if look == "now":
+        p.fl([sparkle(60, 16, 7, WHITE)])
+    p.hl([(16, 16), (28, 14)], w=5, op=0.7)
+    return p
+
+
+def check_mark():
+    """56x56 green check in a white ring: a signed day."""
+    p = Pic(56, 56)
+    p.ol([circ(28, 28, 22, GREEN)], w=4)
+    p.fl([line([(17, 29), (25, 37), (40, 20)], WHITE, 7)])
+    return p
+
+
+def day_bubble():
+    """70x64 white round bubble with a tail at the bottom middle; the script tints it by the day's state
+    and the reward picture sits on it."""
+    p = Pic(70, 64)
+    p.ol([circ(35, 28, 24, WHITE), poly([(27, 46), (43, 46), (35, 60)], WHITE)], w=4)
+    return p
+
+
+def day_bar(fill):
+    """574x28 track of the week (fill: the orange part, stretched to the days passed from the left)."""
+    p = Pic(574, 28)
+    if fill:
+        p.ol([rect(4, 4, 566, 20, ORANGE, 10)], w=4)
+        p.hl([(14, 9), (60, 9)], w=4, op=0.6)
+    else:
+        p.bg([rect(4, 4, 566, 20, CREAM_S, 10)], w=4)
+    return p
+
+
+def week_chest(opened):
+    """The week chest: closed "3" (150x122), open "3_1" (150x196, the light rising over it); the box sits
+    at the same place at the bottom of both."""
+    w, h = (150, 196) if opened else (150, 122)
+    p = Pic(w, h)
+    p.push("translate(75,%s) scale(0.96)" % n(h - 58))
+    draw_chest(p, 3, opened)
+    p.pop()
+    if opened:
+        p.fl([sparkle(24, 20, 10, GOLD), sparkle(126, 30, 8, WHITE), sparkle(75, 8, 7, GOLD)])
+    return p
+
+
+def task_picture(kind):
+    """90x90 task pictures: the level target (a flag on steps), the video (a camera and a bulb), the rating (stars)."""
+    p = Pic(90, 90)
+    if kind == "level":
+        p.ol([rect(10, 62, 70, 18, WOOD, 5), rect(26, 46, 54, 18, WOOD, 5)], w=4)
+        p.ol([seg(62, 46, 62, 12, INK, 4), poly([(62, 12), (82, 19), (62, 27)], RED)], w=3)
+    elif kind == "video":
+        p.ol([rect(8, 36, 52, 40, PINK, 10), poly([(60, 56), (82, 42), (82, 70)], PINK)], w=4)
+        p.push("translate(58,26) scale(0.32)")
+        draw_bulb(p)
+        p.pop()
+    else:
+        for x, y, r in ((24, 50, 16), (66, 50, 16), (45, 34, 20)):
+            p.ol([star(x, y, r, GOLD)], w=4)
+        p.fl([ra.heart(45, 72, 10, PINK)])
+    return p
+
+
+def task_row():
+    """760x116 cream row of a task, picture on the left, button on the right."""
+    p = Pic(760, 116)
+    p.bg([rect(4, 10, 752, 100, CREAM_S, 30)], w=4)
+    p.bg([rect(4, 4, 752, 100, WHITE, 30)], w=4)
+    return p
+
+
+def done_stamp():
+    """200x84 green 'done' stamp with a check (the label goes beside the check)."""
+    p = Pic(200, 84)
+    p.ol([rect(8, 8, 184, 66, GREEN_S, 33)], w=4)
+    p.fl([rect(18, 16, 164, 50, GREEN, 25), line([(34, 42), (44, 52), (62, 30)], WHITE, 7)])
+    return p
+
+
 def main(argv):
     if "--only" in argv:
         ra.ONLY = argv[argv.index("--only") + 1]
@@ -188,6 +281,18 @@ def main(argv):
     save("Reward/badge_rare", rare_badge())
     save("Reward/wheel_floor", floor_prize())
     save("Reward/notice_card", small_card(760, 520))
+    for look in ("got", "now", "will"):
+        save("Reward/bar_number_" + look, day_cell(look))
+    save("Reward/check", check_mark())
+    save("Reward/day_bubble", day_bubble())
+    save("Reward/day_bar", day_bar(False))
+    save("Reward/day_bar_fill", day_bar(True))
+    save("Reward/3", week_chest(False))
+    save("Reward/3_1", week_chest(True))
+    for kind in ("level", "video", "rate"):
+        save("Reward/task_" + kind, task_picture(kind))
+    save("Reward/task_row", task_row())
+    save("Reward/task_done", done_stamp())
     print("reward_art: wrote %d files" % len(ra.WRITTEN))
 
 
