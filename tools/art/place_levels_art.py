@@ -598,7 +598,6 @@ def bucket_pouring(to_left):
         "</g>",
         o("path", WATER, 5, d="M200,40 C120,30 60,90 40,170 C30,220 60,300 40,330 L110,330 C120,280 100,230 120,180 C140,120 190,100 210,110 Z"),
         f("path", WHITE, d="M150,64 C110,80 84,120 78,170", opacity=0.5),
-        o("ellipse", WATER, 4, cx=80, cy=336, rx=90, ry=18),
     ]
     for (x, y, r) in ((30, 120, 12), (150, 190, 9), (20, 260, 10), (160, 300, 8)):
         body.append(o("circle", WATER, 4, cx=x, cy=y, r=r))

@@ -55,6 +55,8 @@ public sealed class LevelStage : IDisposable
         new GameObject("UIRoot").AddComponent<UIRoot>();
         Touch = new GameObject("MultiTouchManager").AddComponent<MultiTouchManager>();
         new GameObject("SoundManager").AddComponent<SoundManager>();
+        // Levels that sense how the device is held switch the motion checks on and off themselves.
+        new GameObject("TuoLuoYi").AddComponent<TuoLuoYi>();
         var screen = new GameObject("LevelScreen");
         _levelItemsRoot = new GameObject("LevelItemsRoot", screen.transform).transform;
         _levelItemsRoot.localPosition = PlayAreaCentre;
