@@ -623,8 +623,8 @@ def river_bg():
     # the near bank (left) and the far bank (right) with the king's castle
     out.append(bgs("path", GRASS, GRASS_S, d="M-10,-10 L250,-10 C270,300 230,700 260,1000 C280,1200 250,1300 250,1410 L-10,1410 Z"))
     out.append(bgs("path", "#E8D9A8", "#CDBB86", d="M250,-10 C270,300 230,700 260,1000 C280,1200 250,1300 250,1410 L226,1410 C226,1300 254,1200 236,1000 C206,700 246,300 226,-10 Z"))
-    out.append(bgs("path", GRASS, GRASS_S, d="M1090,-10 L800,-10 C780,300 820,600 790,900 C770,1100 800,1300 790,1410 L1090,1410 Z"))
-    out.append(bgs("path", "#E8D9A8", "#CDBB86", d="M800,-10 C780,300 820,600 790,900 C770,1100 800,1300 790,1410 L814,1410 C824,1300 794,1100 814,900 C844,600 804,300 824,-10 Z"))
+    out.append(bgs("path", GRASS, GRASS_S, d="M1090,-10 L750,-10 C730,300 770,600 740,900 C720,1100 750,1300 740,1410 L1090,1410 Z"))
+    out.append(bgs("path", "#E8D9A8", "#CDBB86", d="M750,-10 C730,300 770,600 740,900 C720,1100 750,1300 740,1410 L764,1410 C774,1300 744,1100 764,900 C794,600 754,300 774,-10 Z"))
     # castle on the far bank
     out.append(bgs("rect", "#E6E0F5", "#C9C0E3", 5, x=860, y=120, width=200, height=260))
     for x in (860, 910, 960, 1010):
@@ -735,8 +735,8 @@ def princess():
 
 
 def speech_bubble():
-    # a white bubble with a tail at the bottom left; the label goes inside (x 24..396, y 20..150)
-    out = [o("path", WHITE, 6, d="M60,10 L360,10 Q410,10 410,60 L410,130 Q410,180 360,180 L120,180 L60,226 L76,180 L60,180 Q10,180 10,130 L10,60 Q10,10 60,10 Z")]
+    # a white bubble with a tail at the bottom right; the label goes inside (x 24..396, y 20..170)
+    out = [o("path", WHITE, 6, d="M60,10 L360,10 Q410,10 410,60 L410,130 Q410,180 360,180 L344,180 L360,226 L300,180 L60,180 Q10,180 10,130 L10,60 Q10,10 60,10 Z")]
     return svg(420, 236, *out)
 
 
