@@ -52,6 +52,18 @@ def quality_tag(rare):
     return p
 
 
+# ---------------------------------------------------------------------------------------------
+# Resort items' speech bubble
+
+def speech_bubble():
+    """300x150 white bubble, tail at the bottom middle (tip at 150,146); the line goes on x 24..276, y 16..104."""
+    p = Pic(300, 150)
+    p.fl([rect(10, 16, 280, 100, INK, 46, op=0.2)])
+    p.ol([rect(10, 8, 280, 100, WHITE, 46), poly([(128, 100), (172, 100), (150, 140)], WHITE)], w=5)
+    p.hl([(44, 26), (90, 22)], w=7, op=0.9)
+    return p
+
+
 def main(argv):
     if "--only" in argv:
         ra.ONLY = argv[argv.index("--only") + 1]
@@ -59,6 +71,7 @@ def main(argv):
     save("Resort/uixiyou", offer_frame(True))
     save("Reward/tag_common", quality_tag(False))
     save("Reward/tag_rare", quality_tag(True))
+    save("Reward/qipao", speech_bubble())
     print("reward_art: wrote %d files" % len(ra.WRITTEN))
 
 

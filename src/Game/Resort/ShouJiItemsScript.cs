@@ -8,7 +8,7 @@ using Engine;
 /// open buttons, planks, door plates, coin bubbles, decorations, popularity), starts the opening of a
 /// floor on a tap of its open button and offers a floor's level from its door plate.
 /// </summary>
-public class ShouJiItemsScript : Component
+public partial class ShouJiItemsScript : Component
 {
     /// <summary>A plank ("louban"), and in gold once the floors it touches are open and won ("louban3").</summary>
     public const string LouBanLook = "Resort/plank";
@@ -82,7 +82,10 @@ public class ShouJiItemsScript : Component
             mYinHangTweenFillTexture.spriteName = chinese ? "Texture/DyinhangChina" : "Texture/Dyinhang";
         }
         StartClouds();
+        StartAutoTalk();
     }
+
+    protected override void Update() => UpdateAutoTalk();
 
     protected override void Start()
     {
@@ -123,6 +126,8 @@ public class ShouJiItemsScript : Component
         UpdateLouCengMenPaiList();
         OnUpdateLouCengJinBi();
         SetLouCengMenPaiClick();
+        CreateIndexList();
+        UpdateAllItems();
     }
 
     // ---- clouds ----
@@ -284,6 +289,7 @@ public class ShouJiItemsScript : Component
 
     private void OnRefreshItemUIForGet(GameResourse.ItemInfo info)
     {
+        OnRefreshItem(info);
         UpdateJinBi();
         CheckLouCengDone();
         UpdateLouCengUI();
@@ -339,6 +345,8 @@ public class ShouJiItemsScript : Component
         UpdateLouCengUI();
         UpdateLouBanList();
         UpdateLouCengMenPaiList();
+        CreateIndexList();
+        UpdateAllItems();
     }
 
     // ---- door plates ----
