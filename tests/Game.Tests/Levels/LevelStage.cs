@@ -36,7 +36,8 @@ public sealed class LevelStage : IDisposable
     /// <param name="levelIndex">The template index; the launch fields carry it as the level screen's would.</param>
     /// <param name="levelNo">The number the player sees (the fail analytics name it).</param>
     /// <param name="holiday">A level of the holiday chapter.</param>
-    public LevelStage(int levelIndex, int levelNo = 0, bool holiday = false)
+    /// <param name="frameTime">Seconds per frame (a slower device takes longer frames).</param>
+    public LevelStage(int levelIndex, int levelNo = 0, bool holiday = false, float frameTime = 1f / 60f)
     {
         ResetStatics();
         GameScene.mCurrentLevelIndex = levelIndex;
@@ -46,7 +47,7 @@ public sealed class LevelStage : IDisposable
         Engine.Audio.backend = Sound;
         _previousAnalytics = AnalyzeManager.Service;
         AnalyzeManager.Service = new AnalyticsRecorder(Analytics);
-        Host = new HeadlessHost(new HeadlessHostOptions { ComponentAssemblies = [typeof(GameInfo).Assembly] });
+        Host = new HeadlessHost(new HeadlessHostOptions { ComponentAssemblies = [typeof(GameInfo).Assembly], FrameTime = frameTime });
         Host.World.AddService(new UIEventSystem(Host.World));
         new GameObject("UIRoot").AddComponent<UIRoot>();
         Touch = new GameObject("MultiTouchManager").AddComponent<MultiTouchManager>();
