@@ -15,7 +15,7 @@ import resort_art as ra
 from resort_art import (Pic, arcp, circ, crect, ell, line, n, path, poly, rect, save, seg, shade, light, sparkle,
                         star, draw_bulb, draw_chest, coin_shapes, coin_face, wide_button, round_button)
 from palette import *  # noqa: F401,F403
-from resort_art import BEIGE, BEIGE_S
+from resort_art import BEIGE, BEIGE_S, TEAL, TEAL_S
 
 
 # ---------------------------------------------------------------------------------------------
@@ -265,6 +265,50 @@ def done_stamp():
     return p
 
 
+# ---------------------------------------------------------------------------------------------
+# Online and offline gifts
+
+def online_button():
+    """160x160 round teal button with a clock face at the top: the online gift; the gift's picture sits
+    in the middle, the countdown label under it."""
+    p = Pic(160, 160)
+    p.ol([circ(80, 88, 66, TEAL_S)])
+    p.ol([circ(80, 80, 66, TEAL)])
+    p.fl([line(arcp(80, 80, 52, 200, 250), WHITE, 8, op=0.5)])
+    p.ol([circ(124, 34, 22, WHITE)], w=4)
+    p.fl([line([(124, 22), (124, 34), (134, 38)], INK, 4)])
+    return p
+
+
+def online_glow():
+    """220x220 gold rays behind the online button when its gift is ready (no outline)."""
+    p = Pic(220, 220)
+    for k in range(12):
+        a0 = k * 30 - 7
+        p.fl([wedge(110, 110, 108, a0, a0 + 14, GOLD)])
+    p.fl([circ(110, 110, 70, BULB, op=0.7)])
+    return p
+
+
+def online_chest(icon):
+    """100x100 small chest of the online chain: silver "1", gold "2", crystal "3"."""
+    p = Pic(100, 100)
+    p.push("translate(50,56) scale(0.64)")
+    draw_chest(p, icon, False)
+    p.pop()
+    return p
+
+
+def online_bar(fill):
+    """140x24 progress bar under the online button (fill: the green part, filled from the left)."""
+    p = Pic(140, 24)
+    if fill:
+        p.ol([rect(4, 4, 132, 16, GREEN, 8)], w=3)
+    else:
+        p.ol([rect(4, 4, 132, 16, CREAM_S, 8)], w=3)
+    return p
+
+
 def main(argv):
     if "--only" in argv:
         ra.ONLY = argv[argv.index("--only") + 1]
@@ -293,6 +337,12 @@ def main(argv):
         save("Reward/task_" + kind, task_picture(kind))
     save("Reward/task_row", task_row())
     save("Reward/task_done", done_stamp())
+    save("Reward/online_btn", online_button())
+    save("Reward/online_glow", online_glow())
+    for icon in (1, 2, 3):
+        save("Reward/online_chest_%d" % icon, online_chest(icon))
+    save("Reward/online_bar", online_bar(False))
+    save("Reward/online_bar_fill", online_bar(True))
     print("reward_art: wrote %d files" % len(ra.WRITTEN))
 
 
