@@ -37,6 +37,9 @@ public sealed class World
     public IReadOnlyList<GameObject> Roots => _roots;
     public IObjectFactory? Factory { get; set; }
 
+    /// <summary>Resolves the object names of touch scripts; none: a script may only give points.</summary>
+    public ITouchTargets? TouchTargets { get; set; }
+
     /// <summary>Components currently enabled (for diagnostics and benchmarks).</summary>
     public int LiveComponentCount => Lifecycle.LiveCount;
     public int RunningSequenceCount => Sequences.Count;

@@ -106,7 +106,7 @@ public class GameWinUI : Component
 
         if (bneedupdatejinbi)
         {
-            Save.ChangeNodeAttribute("ZuanShi", "zuanshicnt", Text(Save.JinBiCnt + nAddJinBiCnt));
+            Save.ChangeNodeAttribute("ZuanShi", "zuanshicnt", SaveCount.Add(Save.JinBiCnt, nAddJinBiCnt));
             mJinBiCntLabel.text = Text(OldCoinTotal);
             mAddJinBiRoot.SetActive(true);
             SetLocalY(mWinTextBg, 65);
@@ -346,7 +346,7 @@ public class GameWinUI : Component
     {
         if (!bFinish) return;
         Save.bShowPromptUI = true;
-        Save.ChangeNodeAttribute("prompt", "prompt", Text(Save.Prompt + 1));
+        Save.ChangeNodeAttribute("prompt", "prompt", SaveCount.Add(Save.Prompt, 1));
         AnalyzeManager.Instance.AnalyClickAdsFromGameWinDone();
     }
 
