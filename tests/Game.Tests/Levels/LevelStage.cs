@@ -33,13 +33,20 @@ public sealed class LevelStage : IDisposable
     public readonly List<string> Analytics = new();
 
     private readonly Transform _levelItemsRoot;
+
+    /// <summary>The level screen's counter pad, hidden until a level asks for it (<c>showNumInput</c>).</summary>
+    public readonly InputCntUI Pad;
+
+    /// <summary>The level screen's digit pad, hidden until a level asks for it (<c>showCalculator</c>).</summary>
+    public readonly Calculator Calculator;
     private readonly IAudioBackend _previousAudio;
     private readonly IAnalyticsService _previousAnalytics;
 
     /// <param name="levelIndex">The template index; the launch fields carry it as the level screen's would.</param>
     /// <param name="levelNo">The number the player sees (the fail analytics name it).</param>
     /// <param name="holiday">A level of the holiday chapter.</param>
-    public LevelStage(int levelIndex, int levelNo = 0, bool holiday = false)
+    /// <param name="screenWidth">Pixels across the 9:16 screen (the design screen is 1080 wide).</param>
+    public LevelStage(int levelIndex, int levelNo = 0, bool holiday = false, int screenWidth = 1080)
     {
         ResetStatics();
         GameScene.mCurrentLevelIndex = levelIndex;
@@ -49,15 +56,37 @@ public sealed class LevelStage : IDisposable
         Engine.Audio.backend = Sound;
         _previousAnalytics = AnalyzeManager.Service;
         AnalyzeManager.Service = new AnalyticsRecorder(Analytics);
-        Host = new HeadlessHost(new HeadlessHostOptions { ComponentAssemblies = [typeof(GameInfo).Assembly] });
+        Host = new HeadlessHost(new HeadlessHostOptions
+        {
+            ComponentAssemblies = [typeof(GameInfo).Assembly],
+            ScreenWidth = screenWidth,
+            ScreenHeight = screenWidth * 16 / 9,
+        });
         Host.World.AddService(new UIEventSystem(Host.World));
         Host.World.TouchTargets = new LevelTouchTargets(() => Loads.Count > 0 ? Loads[^1] : null);
         new GameObject("UIRoot").AddComponent<UIRoot>();
         Touch = new GameObject("MultiTouchManager").AddComponent<MultiTouchManager>();
         new GameObject("SoundManager").AddComponent<SoundManager>();
+        // Labels that translate themselves find the language as the level screen has it.
+        new GameObject("LanguageManager").AddComponent<LanguageManager>();
         var screen = new GameObject("LevelScreen");
         _levelItemsRoot = new GameObject("LevelItemsRoot", screen.transform).transform;
         _levelItemsRoot.localPosition = PlayAreaCentre;
+        // The pads sit on the screen as the level screen holds them, and open as it opens them.
+        Pad = Host.World.Instantiate("Prefab/UI/InputCntUI", screen.transform).GetComponent<InputCntUI>()!;
+        Calculator = Host.World.Instantiate("Prefab/UI/Calculator", screen.transform).GetComponent<Calculator>()!;
+        EventManager.showNumInput += n =>
+        {
+            Pad.nNum = n;
+            Pad.SetLabel();
+            Pad.gameObject.SetActive(true);
+        };
+        EventManager.showCalculator += (n, pos) =>
+        {
+            Calculator.SetDefaultNumber(n);
+            Calculator.transform.localPosition = pos;
+            Calculator.gameObject.SetActive(true);
+        };
 
         EventManager.showWin += b => Record(b ? "showWin(finger)" : "showWin(centre)");
         EventManager.showError += b => Record(b ? "showError(finger)" : "showError(centre)");
@@ -158,6 +187,8 @@ public sealed class LevelStage : IDisposable
 
     private void Load()
     {
+        Pad.gameObject.SetActive(false);
+        Calculator.gameObject.SetActive(false);
         var old = Loads.Count > 0 ? Loads[^1] : null;
         old?.WillClose();
         var go = Host.World.Instantiate(TemplatePath, _levelItemsRoot);
@@ -190,6 +221,7 @@ public sealed class LevelStage : IDisposable
         TuoLuoYi.ResetForTests();
         AdsManager.Instance = null;
         SoundManager.mInstance = null;
+        LanguageManager.mInstance = null;
         AnalyzeManager.ResetInstance();
         GameScene.mCurrentLevelIndex = 0;
         GameScene.mCurrentLevelNo = 0;

@@ -7,6 +7,10 @@ using Engine;
 public class LevelFengChe : LevelBase
 {
     private const float WinSpeed = 90f;
+
+    // The speed is a sum of per-frame rates times frame times; a turn of exactly 30 degrees must not
+    // win on the rounding of that sum.
+    private const float SpeedTolerance = 0.01f;
     private const float SpeedPerTurnRate = 3f;
 
     /// <summary>The crank on the windmill's sails; its object is what turns.</summary>
@@ -36,7 +40,12 @@ public class LevelFengChe : LevelBase
 
     public void OnRemoveDragVector(DragVectorScript script)
     {
-        if (MathF.Abs(mRotateSpeed) > WinSpeed) StartSequence(WaitGameWin(2, true, false));
+        // The sails update before their crank, so the crank's last turn is still to be added when its
+        // finger lifts (the lift comes before this frame's updates): without it the speed at the lift
+        // would miss the last frame of the spin.
+        if (script == mDragVecScript && !bGameWin)
+            mRotateSpeed += mDragVecScript.mAcceletation * SpeedPerTurnRate * Time.deltaTime;
+        if (MathF.Abs(mRotateSpeed) > WinSpeed + SpeedTolerance) StartSequence(WaitGameWin(2, true, false));
     }
 
     public override System.Collections.IEnumerator WaitGameWin(float time, bool bShowWinPos, bool bUseMousePos)
