@@ -45,8 +45,9 @@ public sealed class LevelStage : IDisposable
     /// <param name="levelIndex">The template index; the launch fields carry it as the level screen's would.</param>
     /// <param name="levelNo">The number the player sees (the fail analytics name it).</param>
     /// <param name="holiday">A level of the holiday chapter.</param>
+    /// <param name="frameTime">Seconds per frame (a slower device takes longer frames).</param>
     /// <param name="screenWidth">Pixels across the 9:16 screen (the design screen is 1080 wide).</param>
-    public LevelStage(int levelIndex, int levelNo = 0, bool holiday = false, int screenWidth = 1080)
+    public LevelStage(int levelIndex, int levelNo = 0, bool holiday = false, float frameTime = 1f / 60f, int screenWidth = 1080)
     {
         ResetStatics();
         GameScene.mCurrentLevelIndex = levelIndex;
@@ -59,6 +60,7 @@ public sealed class LevelStage : IDisposable
         Host = new HeadlessHost(new HeadlessHostOptions
         {
             ComponentAssemblies = [typeof(GameInfo).Assembly],
+            FrameTime = frameTime,
             ScreenWidth = screenWidth,
             ScreenHeight = screenWidth * 16 / 9,
         });
