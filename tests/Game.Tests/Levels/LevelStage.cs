@@ -69,8 +69,9 @@ public sealed class LevelStage : IDisposable
         new GameObject("UIRoot").AddComponent<UIRoot>();
         Touch = new GameObject("MultiTouchManager").AddComponent<MultiTouchManager>();
         new GameObject("SoundManager").AddComponent<SoundManager>();
-        // Labels that translate themselves find the language as the level screen has it.
-        new GameObject("LanguageManager").AddComponent<LanguageManager>();
+        // Labels that translate themselves find a language; Chinese, the texts as authored, since the
+        // stage loads no tables to look English up in.
+        new GameObject("LanguageManager").AddComponent<LanguageManager>().bChinese = true;
         var screen = new GameObject("LevelScreen");
         _levelItemsRoot = new GameObject("LevelItemsRoot", screen.transform).transform;
         _levelItemsRoot.localPosition = PlayAreaCentre;
