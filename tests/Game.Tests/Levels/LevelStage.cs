@@ -33,6 +33,7 @@ public sealed class LevelStage : IDisposable
     public readonly List<string> Analytics = new();
 
     private readonly Transform _levelItemsRoot;
+    private readonly StageTitleLine _titleLine;
     private readonly IAudioBackend _previousAudio;
     private readonly IAnalyticsService _previousAnalytics;
 
@@ -40,7 +41,8 @@ public sealed class LevelStage : IDisposable
     /// <param name="levelNo">The number the player sees (the fail analytics name it).</param>
     /// <param name="holiday">A level of the holiday chapter.</param>
     /// <param name="frameTime">Seconds per frame (a slower device takes longer frames).</param>
-    public LevelStage(int levelIndex, int levelNo = 0, bool holiday = false, float frameTime = 1f / 60f)
+    /// <param name="chinese">The device language: Chinese, or English when false.</param>
+    public LevelStage(int levelIndex, int levelNo = 0, bool holiday = false, float frameTime = 1f / 60f, bool chinese = true)
     {
         ResetStatics();
         GameScene.mCurrentLevelIndex = levelIndex;
@@ -56,7 +58,11 @@ public sealed class LevelStage : IDisposable
         new GameObject("UIRoot").AddComponent<UIRoot>();
         Touch = new GameObject("MultiTouchManager").AddComponent<MultiTouchManager>();
         new GameObject("SoundManager").AddComponent<SoundManager>();
+        var language = new GameObject("LanguageManager").AddComponent<LanguageManager>();
+        language.bChinese = chinese;
+        LanguageManager.mInstance = language;
         var screen = new GameObject("LevelScreen");
+        _titleLine = screen.AddComponent<StageTitleLine>();
         _levelItemsRoot = new GameObject("LevelItemsRoot", screen.transform).transform;
         _levelItemsRoot.localPosition = PlayAreaCentre;
 
@@ -174,6 +180,7 @@ public sealed class LevelStage : IDisposable
         go.transform.localScale = Vector3.One;
         Loads.Add(level);
         level.InitData();
+        _titleLine.bPending = true;
     }
 
     private void Reload()
@@ -191,6 +198,7 @@ public sealed class LevelStage : IDisposable
         TuoLuoYi.ResetForTests();
         AdsManager.Instance = null;
         SoundManager.mInstance = null;
+        LanguageManager.mInstance = null;
         AnalyzeManager.ResetInstance();
         GameScene.mCurrentLevelIndex = 0;
         GameScene.mCurrentLevelNo = 0;
