@@ -52,6 +52,8 @@ public sealed class LevelStage : IDisposable
         new GameObject("UIRoot").AddComponent<UIRoot>();
         Touch = new GameObject("MultiTouchManager").AddComponent<MultiTouchManager>();
         new GameObject("SoundManager").AddComponent<SoundManager>();
+        // Levels that sense how the device is held switch the motion checks on and off themselves.
+        new GameObject("TuoLuoYi").AddComponent<TuoLuoYi>();
         var screen = new GameObject("LevelScreen");
         LevelHost = new GameObject("LevelItemsRoot", screen.transform).AddComponent<LevelHost>();
         LevelHost.Reported += (outcome, atFinger) => Record(outcome switch
