@@ -35,4 +35,17 @@ public class SaveBenchmarks
 
     [Benchmark]
     public void ChangeNodeAttribute() => _xml.ChangeNodeAttribute("ZhuanPan", "zhuanpancnt", (++_n % 100).ToString());
+
+    /// <summary>The save of a first win of a main-sequence level: cleared, the new highest number and the coins, in one write.</summary>
+    [Benchmark]
+    public void Win()
+    {
+        var n = ++_n % 200 + 1;
+        _xml.ChangeTogether(() =>
+        {
+            _xml.ChangeNodeAttribute("level" + n, "clear", n % 2 == 0 ? "true" : "false");
+            _xml.ChangeNodeAttribute("level", "number", n.ToString());
+            _xml.ChangeNodeAttribute("ZuanShi", "zuanshicnt", SaveCount.Add(_xml.JinBiCnt, 50));
+        });
+    }
 }

@@ -21,6 +21,7 @@ public sealed class LevelViewer : Component
 
     protected override void Awake()
     {
+        gameObject.World.TouchTargets = new LevelTouchTargets(() => _level);
         EventManager.showWin += OnShowWin;
         EventManager.showError += OnShowError;
         EventManager.gameFail += Load;

@@ -7,10 +7,13 @@ namespace Desktop;
 /// A debug scene that shows one panel template over the level screen's background, filled with sample
 /// data from the shipped tables (level 1's hints, floor 1's name, sample numbers), so its layout can be
 /// looked at in both languages: <c>--show-panel Prefab/UI/NoticeUI</c>. It uses a save and preferences of
-/// its own in the data folder, read from the plain editor-mode files.
+/// its own in the data folder, read from the plain editor-mode files. The item panels show the item
+/// named after a "#" (<c>Prefab/Resort/ItemInfoUI#124</c>; "#+124" shows it owned), the snail by default.
 /// </summary>
-public sealed class ShowPanelEntry(string prefabPath) : IGameEntry
+public sealed class ShowPanelEntry(string panelArgument) : IGameEntry
 {
+    private const int SampleItem = 505;
+
     private const int SampleLevel = 1;
 
     /// <summary>The item table's first chest.</summary>
@@ -36,14 +39,37 @@ public sealed class ShowPanelEntry(string prefabPath) : IGameEntry
         GameScene.mCurrentLevelIndex = tables.GetIndexByLevelNum(SampleLevel);
         GameScene.b51Level = false;
 
+        var (prefabPath, item, owned) = Parse(panelArgument);
+        if (owned) XmlHelper.GetInstance().ChangeNodeAttribute("Item" + item, "bOwn", "true");
         var panel = GameObject.Instantiate(prefabPath, root.transform);
         // Shown on the first frame, once the singletons have started (the sound manager reads its switches then).
-        services.AddComponent<PreviewOpener>().open = () => Fill(panel, tables);
+        services.AddComponent<PreviewOpener>().open = () => Fill(panel, tables, item);
         Log.Info($"panel: {prefabPath}");
     }
 
-    internal static void Fill(GameObject panel, GameResourse tables)
+    private static (string Path, int Item, bool Owned) Parse(string argument)
     {
+        var hash = argument.IndexOf('#', StringComparison.Ordinal);
+        if (hash < 0) return (argument, SampleItem, false);
+        var owned = hash + 1 < argument.Length && argument[hash + 1] == '+';
+        var digits = argument[(hash + (owned ? 2 : 1))..];
+        if (!int.TryParse(digits, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var id))
+            throw new ArgumentException($"--show-panel {argument}: \"{digits}\" after \"#\" is no item id");
+        return (argument[..hash], id, owned);
+    }
+
+    internal static void Fill(GameObject panel, GameResourse tables, int item = SampleItem)
+    {
+        if (panel.GetComponent<ItemInfoUI>() is { } card)
+        {
+            card.OnShowItemUI(tables.dicItemList[item]);
+            return;
+        }
+        if (panel.GetComponent<ItemAdsGetUI>() is { } offer)
+        {
+            offer.OnShowAdsGetItemUI(tables.dicItemList[item]);
+            return;
+        }
         if (panel.GetComponent<NoticeUI>() is { } notice && tables.dicLevelMode.TryGetValue(GameScene.mCurrentLevelIndex, out var info))
         {
             notice.UpdateNoticeText(info.levelnotice);

@@ -4,23 +4,43 @@ namespace Engine.Raylib;
 
 /// <summary>
 /// Plays an engine <see cref="InputScript"/> in the window exactly as the headless host plays it:
-/// script frame 0 is the host's first step.
+/// script frame 0 is the host's first step. The frames are played as they are asked for, in order, so
+/// the memory follows the script's lines and not the frames it spans.
 /// </summary>
 public sealed class EngineScriptedInput : IScriptedInput
 {
-    private readonly List<IReadOnlyList<Vector2>> _frames = new();
+    private readonly InputScript _script;
+    private readonly InputScriptPlayer _player;
+    private IReadOnlyList<Vector2> _current = Array.Empty<Vector2>();
+    private bool _stopped;
 
     public EngineScriptedInput(InputScript script)
     {
-        var player = new InputScriptPlayer(script);
+        _script = script;
+        _player = new InputScriptPlayer(script);
         // One frame past the last event, so the final lift is seen.
-        while (player.Frame <= script.LastFrame + 1) _frames.Add(player.Next());
+        LastFrame = (int)Math.Min(int.MaxValue, script.LastFrame + 2L);
     }
 
     public static EngineScriptedInput Load(string path) => new(InputScript.Load(path));
 
-    public int LastFrame => _frames.Count;
+    public int LastFrame { get; }
 
-    public IReadOnlyList<Vector2> TouchesAt(int frame) =>
-        frame >= 1 && frame <= _frames.Count ? _frames[frame - 1] : Array.Empty<Vector2>();
+    /// <summary>Frames are asked for in order (1, 2, 3 ...); asking again for the frame just played repeats it.</summary>
+    public IReadOnlyList<Vector2> TouchesAt(int frame)
+    {
+        if (_stopped || frame < 1 || frame > LastFrame) return Array.Empty<Vector2>();
+        try
+        {
+            while (_player.Frame < frame) _current = _player.Next();
+        }
+        catch (InvalidOperationException ex)
+        {
+            // An object the script names is not there: the mouse takes over, the log says why.
+            Log.Error($"input: {ex.Message}; the script stops here");
+            _stopped = true;
+            return Array.Empty<Vector2>();
+        }
+        return _current;
+    }
 }

@@ -45,6 +45,10 @@ public sealed class PointerFingers
         }
         else if (leftPressed && s.Inside) _leftActive = true;
         if (!s.LeftDown) { _leftActive = false; _pinPress = false; }
+        // A pointer that leaves the game screen lifts its fingers at the last point inside, as a finger
+        // lifted off a phone's edge would; the release outside the window may never reach us. Coming back
+        // with the button still held is no new touch.
+        if (!s.Inside) { _leftActive = false; _rightActive = false; }
 
         _fingers.Clear();
         Mirror = null;

@@ -45,12 +45,37 @@ public sealed class PointerFingersTests
     }
 
     [Fact]
-    public void A_press_outside_the_game_screen_is_ignored_but_a_drag_out_of_it_stays_at_the_edge()
+    public void A_press_outside_the_game_screen_is_ignored()
     {
         Assert.Empty(Step(-20, 100, left: true, inside: false));
         Assert.Empty(Step(50, 100, left: true));      // still the same press
         Step(50, 100);
         Assert.Equal(new[] { new Vector2(50, 100) }, Step(50, 100, left: true));
-        Assert.Equal(new[] { new Vector2(0, 960) }, Step(-30, 1000, left: true, inside: false));
+    }
+
+    [Fact]
+    public void A_drag_out_of_the_game_screen_lifts_the_finger_where_it_left_and_coming_back_is_no_new_touch()
+    {
+        Step(50, 100);
+        Assert.Equal(new[] { new Vector2(50, 100) }, Step(50, 100, left: true));
+        Assert.Equal(new[] { new Vector2(10, 940) }, Step(10, 940, left: true));
+        Assert.Empty(Step(-30, 1000, left: true, inside: false)); // lifted at (10, 940), the last point inside
+        Assert.Empty(Step(40, 900, left: true));                  // back in, the button still held
+        Assert.Empty(Step(40, 900));
+        Assert.Equal(new[] { new Vector2(40, 900) }, Step(40, 900, left: true)); // a new press
+    }
+
+    [Fact]
+    public void Leaving_the_game_screen_lifts_both_fingers_of_the_right_button_but_keeps_a_pin()
+    {
+        Step(200, 300, right: true);
+        Assert.Empty(Step(600, 300, right: true, inside: false));
+        Assert.Null(_p.Mirror);
+
+        Step(100, 100, ctrl: true);
+        Step(100, 100, left: true, ctrl: true); // the pin
+        Step(100, 100, ctrl: true);
+        Step(300, 400, left: true, ctrl: true);
+        Assert.Equal(new[] { new Vector2(100, 100) }, Step(600, 400, left: true, ctrl: true, inside: false));
     }
 }

@@ -58,6 +58,21 @@ public sealed class WindowRunTests : IDisposable
         Assert.Contains("bad.txt line 2", output);
     }
 
+    [DisplayTheory]
+    [InlineData("[{\"frame\": 1, \"down\": [0, 0]},\n {\"frame\": \"two\", \"up\": true}]", "line 2, event 1: \"frame\" must be a whole number")]
+    [InlineData("frame 1 down 0 0\nframe 2 move NaN 0\n", "line 2: coordinates must be finite numbers")]
+    [InlineData("frame 1 down 0 0\nframe 2 drag 0 0\n", "line 2: expected \"drag FROM to TO\"")]
+    public void A_script_with_a_bad_field_exits_2_with_one_line_naming_the_file_and_the_line(string text, string message)
+    {
+        var script = Path.Combine(_dir, "bad-field.txt");
+        File.WriteAllText(script, text);
+        var (code, output) = RunGame(new[] { "--input", script, "--data-dir", _dir, "--frames", "5" }, TimeSpan.FromSeconds(30));
+        Assert.Equal(2, code);
+        var lines = output.Split('\n').Where(l => l.Contains("bad-field.txt")).ToList();
+        Assert.True(lines.Count == 1, output);
+        Assert.Contains("bad-field.txt " + message, lines[0]);
+    }
+
     private static void AssertPicture(string path)
     {
         Assert.True(File.Exists(path), $"no screenshot at {path}");

@@ -5,15 +5,25 @@ namespace Engine;
 /// <summary>
 /// Plays an <see cref="InputScript"/> one frame at a time: <see cref="Next"/> gives the design positions
 /// of the fingers that are down on the coming frame. A host maps them to screen pixels and feeds Input.
+/// It keeps only the fingers and the glides under way, so a line spanning any number of frames costs the
+/// same memory as a line of one frame, and a frame allocates nothing.
 /// </summary>
 public sealed class InputScriptPlayer
 {
     private readonly InputScript _script;
-    private readonly SortedDictionary<int, Vector2> _fingers = new();
-    private readonly Dictionary<int, (Vector2 From, InputEvent Move)> _glides = new();
+    private readonly Func<InputEvent, Vector2> _resolve;
+    private readonly SortedList<int, Vector2> _fingers = new();
+    private readonly Dictionary<int, Glide> _glides = new();
+    private readonly List<int> _glidesDone = new();
+    private readonly List<Vector2> _touches = new();
     private int _next;
 
-    public InputScriptPlayer(InputScript script) => _script = script;
+    /// <param name="resolve">Where an event naming an object goes; by default the current world's <see cref="World.TouchTargets"/>.</param>
+    public InputScriptPlayer(InputScript script, Func<InputEvent, Vector2>? resolve = null)
+    {
+        _script = script;
+        _resolve = resolve ?? (e => ResolveInWorld(script, e));
+    }
 
     /// <summary>The frame the next call to <see cref="Next"/> plays.</summary>
     public int Frame { get; private set; }
@@ -21,6 +31,7 @@ public sealed class InputScriptPlayer
     /// <summary>True once every event has been played and every finger has lifted.</summary>
     public bool Finished => Frame > _script.LastFrame && _fingers.Count == 0;
 
+    /// <summary>The fingers down on this frame, in finger order; the list is reused by the next call.</summary>
     public IReadOnlyList<Vector2> Next()
     {
         var events = _script.Events;
@@ -29,21 +40,39 @@ public sealed class InputScriptPlayer
             var e = events[_next++];
             switch (e.Action)
             {
-                case InputAction.Down: _fingers[e.Finger] = e.Position; break;
+                case InputAction.Down: _fingers[e.Finger] = PointOf(e); break;
                 case InputAction.Up: _fingers.Remove(e.Finger); _glides.Remove(e.Finger); break;
                 case InputAction.Move when e.UntilFrame > e.Frame:
-                    _glides[e.Finger] = (_fingers.GetValueOrDefault(e.Finger), e);
+                    _glides[e.Finger] = new Glide(_fingers.GetValueOrDefault(e.Finger), PointOf(e), e.Frame, e.UntilFrame);
                     break;
-                case InputAction.Move: _fingers[e.Finger] = e.Position; break;
+                case InputAction.Move: _fingers[e.Finger] = PointOf(e); break;
             }
         }
-        foreach (var (finger, (from, move)) in _glides.ToArray())
+        foreach (var (finger, glide) in _glides)
         {
-            var t = (Frame - move.Frame + 1) / (float)(move.UntilFrame - move.Frame + 1);
-            _fingers[finger] = Vector2.Lerp(from, move.Position, Math.Min(1f, t));
-            if (Frame >= move.UntilFrame) _glides.Remove(finger);
+            // In doubles: a glide may span more frames than a float counts exactly.
+            var t = (Frame - (double)glide.Start + 1) / ((double)glide.End - glide.Start + 1);
+            _fingers[finger] = Vector2.Lerp(glide.From, glide.To, (float)Math.Min(1.0, t));
+            if (Frame >= glide.End) _glidesDone.Add(finger);
         }
+        foreach (var finger in _glidesDone) _glides.Remove(finger);
+        _glidesDone.Clear();
         Frame++;
-        return _fingers.Values.ToArray();
+        _touches.Clear();
+        var down = _fingers.Values;
+        for (var i = 0; i < down.Count; i++) _touches.Add(down[i]);
+        return _touches;
     }
+
+    private Vector2 PointOf(InputEvent e) => e.Target is null ? e.Position : _resolve(e);
+
+    private static Vector2 ResolveInWorld(InputScript script, InputEvent e)
+    {
+        var targets = World.Current.TouchTargets
+            ?? throw new InvalidOperationException($"{script.Where(e)}: names the object \"{e.Target}\", but this scene offers no names (give x and y)");
+        return targets.DesignPointOf(e.Target!)
+            ?? throw new InvalidOperationException($"{script.Where(e)}: there is no object \"{e.Target}\" in the scene");
+    }
+
+    private readonly record struct Glide(Vector2 From, Vector2 To, int Start, int End);
 }

@@ -21,6 +21,7 @@ public sealed class World
     {
         Lifecycle = new Lifecycle(this);
         Sequences = new SequenceRunner();
+        Contacts = new ContactTracker();
     }
 
     public static World Current
@@ -31,9 +32,13 @@ public sealed class World
 
     internal Lifecycle Lifecycle { get; }
     internal SequenceRunner Sequences { get; }
+    internal ContactTracker Contacts { get; }
 
     public IReadOnlyList<GameObject> Roots => _roots;
     public IObjectFactory? Factory { get; set; }
+
+    /// <summary>Resolves the object names of touch scripts; none: a script may only give points.</summary>
+    public ITouchTargets? TouchTargets { get; set; }
 
     /// <summary>Components currently enabled (for diagnostics and benchmarks).</summary>
     public int LiveComponentCount => Lifecycle.LiveCount;
@@ -56,7 +61,8 @@ public sealed class World
 
     /// <summary>
     /// One frame: advance the clocks, let services read input, run pending Starts, Updates,
-    /// Starts of objects created during Update, sequences, end-of-frame sequences, then destruction.
+    /// Starts of objects created during Update, trigger contacts, sequences, end-of-frame sequences,
+    /// then destruction.
     /// </summary>
     public void Step(float unscaledDt)
     {
@@ -65,6 +71,7 @@ public sealed class World
         Lifecycle.RunPendingStarts();
         Lifecycle.RunUpdates();
         Lifecycle.RunPendingStarts();
+        Contacts.Step();
         Sequences.Resume(endOfFrame: false);
         foreach (var s in _services.ToArray()) RunService(s, static x => x.AfterUpdate());
         Sequences.Resume(endOfFrame: true);

@@ -24,9 +24,13 @@ public sealed class DataInit : Component
             tables.LoadAllTables();
 
             // "FirstScene" is never left, so this object lives as long as the world.
+            // One write for the whole reset, and none when the week was already reset.
             if (NeedsSignInReset(save.GiftTick, Time.Now))
-                foreach (var attribute in WeekAttributes)
-                    save.ChangeNodeAttribute("Day7Gift", attribute, "false");
+                save.ChangeTogether(() =>
+                {
+                    foreach (var attribute in WeekAttributes)
+                        save.ChangeNodeAttribute("Day7Gift", attribute, "false");
+                });
         }
         catch (Exception ex)
         {

@@ -15,6 +15,9 @@ public interface IPlayerSave
 
     void ChangeNodeAttribute(string node, string attribute_name, string param);
 
+    /// <summary>Runs the changes of one player action so that they are stored in one write.</summary>
+    void ChangeTogether(Action changes);
+
     /// <summary>Ownership of item <paramref name="itemId"/> (its record "Item" + id).</summary>
     bool IsItemOwned(int itemId);
 

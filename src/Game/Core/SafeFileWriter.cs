@@ -7,6 +7,8 @@ internal static class SafeFileWriter
 {
     /// <summary>Test seam: runs once the new content is on disk, just before it replaces the target.</summary>
     internal static Action<string>? BeforeReplace;
+    /// <summary>Test seam: runs once the new content has replaced the target.</summary>
+    internal static Action<string>? AfterReplace;
 
     public static string TempPath(string path) => path + ".tmp";
     public static string BackupPath(string path) => path + ".bak";
@@ -26,6 +28,7 @@ internal static class SafeFileWriter
                 File.Replace(tmp, path, BackupPath(path), ignoreMetadataErrors: true);
             else
                 File.Move(tmp, path, overwrite: true);
+            AfterReplace?.Invoke(path);
         }
         catch
         {

@@ -10,4 +10,7 @@ public sealed class SaveFileException : Exception
 
     public string FilePath { get; }
     public string Problem { get; }
+
+    /// <summary>The file is there but this process may not read it: a matter of rights, not damage.</summary>
+    public bool NoPermission { get; init; }
 }

@@ -42,11 +42,11 @@ internal sealed class SaveFileStore
     /// <summary>The plain XML bytes of a save file; a missing or unreadable file is a <see cref="SaveFileException"/>.</summary>
     public byte[] Load(string baseName) => Plain(ReadRaw(PathOf(baseName)));
 
-    /// <summary>Replaces the file with <paramref name="plain"/> (scrambled on devices). The array is consumed.</summary>
+    /// <summary>Replaces the file with <paramref name="plain"/> (scrambled on devices); the array is left as it is.</summary>
     public void Save(string baseName, byte[] plain)
     {
         if (_editor) SafeFileWriter.Write(PathOf(baseName), plain);
-        else _coding.EncodeToFile(plain, _folder + baseName);
+        else _coding.EncodeToFile((byte[])plain.Clone(), _folder + baseName);
     }
 
     /// <summary>Loads and parses a file, recovering from a missing or unreadable one as described above.</summary>
@@ -58,12 +58,21 @@ internal sealed class SaveFileStore
         value = null;
 
         string what;
-        if (File.Exists(path))
+        if (File.Exists(path) || Directory.Exists(path))
         {
             try
             {
                 value = parse(Plain(ReadRaw(path)), path);
                 return Outcome.Read;
+            }
+            catch (SaveFileException bad) when (bad.NoPermission)
+            {
+                // Nothing is wrong with the file that a rename would mend; it may hold the whole progress.
+                value = TryParse(backup, parse);
+                Log.Error($"Save file {path} cannot be read ({bad.Problem}); left it as it is and " +
+                          (value is null ? "running on defaults" : $"running on its backup {backup}") +
+                          "; progress is not saved until it can be read");
+                return Outcome.Blocked;
             }
             catch (SaveFileException bad)
             {
@@ -114,17 +123,45 @@ internal sealed class SaveFileStore
         return Outcome.Reset;
     }
 
-    private static byte[] ReadRaw(string path)
+    /// <summary>Moves a file that went bad while the game ran aside; null when there is none or it cannot be moved.</summary>
+    public string? KeepAside(string baseName)
     {
+        var path = PathOf(baseName);
+        return File.Exists(path) || Directory.Exists(path) ? KeepAside(path, out _) : null;
+    }
+
+    private T? TryParse<T>(string path, Func<byte[], string, T> parse) where T : class
+    {
+        if (!File.Exists(path)) return null;
         try
         {
-            return File.ReadAllBytes(path);
+            return parse(Plain(ReadRaw(path)), path);
+        }
+        catch (SaveFileException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Test seam: how the bytes of a save file are read.</summary>
+    internal static Func<string, byte[]> ReadAllBytes = File.ReadAllBytes;
+
+    private static byte[] ReadRaw(string path)
+    {
+        if (Directory.Exists(path)) throw new SaveFileException(path, "a folder stands where the file should be");
+        try
+        {
+            return ReadAllBytes(path);
         }
         catch (Exception ex) when (ex is FileNotFoundException or DirectoryNotFoundException)
         {
             throw new SaveFileException(path, "the file is missing", ex);
         }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        catch (UnauthorizedAccessException ex)
+        {
+            throw new SaveFileException(path, ex.Message, ex) { NoPermission = true };
+        }
+        catch (IOException ex)
         {
             throw new SaveFileException(path, ex.Message, ex);
         }
@@ -145,7 +182,8 @@ internal sealed class SaveFileStore
         for (var n = 2; File.Exists(aside); n++) aside = $"{path}.{stamp}-{n}.corrupt";
         try
         {
-            File.Move(path, aside);
+            if (Directory.Exists(path)) Directory.Move(path, aside);
+            else File.Move(path, aside);
             return aside;
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)

@@ -48,8 +48,18 @@ public partial class XmlHelper
 
     private readonly PlayerFileData _data = new();
     private bool _soundOn = true;
-    /// <summary>Refused writes: the player file was unreadable and could not be moved aside.</summary>
+    /// <summary>The player file was unreadable and could not be moved aside: nothing is written over it.</summary>
     private bool _playerFileBlocked;
+
+    /// <summary>The player file's plain XML as memory holds it: what was last read or written, plus unsaved changes.</summary>
+    private byte[] _doc = [];
+    /// <summary><see cref="_doc"/> holds changes the file on disk lacks (a write failed or was not allowed).</summary>
+    private bool _unsaved;
+    private readonly SaveFailureNotice _failureNotice;
+
+    /// <summary>Nesting depth of <see cref="ChangeTogether"/>; above 0 changes wait for one write at the end.</summary>
+    private int _togetherDepth;
+    private readonly List<Action> _waitingAnnouncements = [];
 
     public readonly CommonInfo commonInfo = new();
     public readonly PlayerInfo playerInfo = new();
@@ -117,6 +127,7 @@ public partial class XmlHelper
         curfileName = DefaultPlayerFile;
         IsDebug = GamePaths.IsEditor;
         _store = new SaveFileStore(filePath, IsDebug, Coding.GetInstance());
+        _failureNotice = new SaveFailureNotice();
         dic_levelInfo = _data.levels;
         dic_level51Info = _data.level51s;
         dic_itemsInfo = _data.items;
@@ -131,12 +142,20 @@ public partial class XmlHelper
     /// <summary>Reads the player file, or creates it when there is none; an older version is rewritten whole.</summary>
     private void CreateFileConfig()
     {
-        var outcome = _store.LoadOrRecover(curfileName, (plain, path) => PlayerFileReader.Read(plain, _data, path), out var read);
+        byte[]? plainRead = null;
+        var outcome = _store.LoadOrRecover(curfileName, (plain, path) =>
+        {
+            var d = PlayerFileReader.Read(plain, _data, path);
+            plainRead = plain;
+            return d;
+        }, out var read);
         _playerFileBlocked = outcome == SaveFileStore.Outcome.Blocked;
+        _unsaved = false;
         switch (outcome)
         {
             case SaveFileStore.Outcome.Read:
             case SaveFileStore.Outcome.Restored:
+                _doc = plainRead!;
                 Commit(read!);
                 if (verNo != newVer)
                 {
@@ -151,7 +170,17 @@ public partial class XmlHelper
                 ReadeConfigFile();
                 break;
             case SaveFileStore.Outcome.Blocked:
-                ResetInfo();
+                if (read is not null)
+                {
+                    _doc = plainRead!;
+                    Commit(read);
+                }
+                else
+                {
+                    ResetInfo();
+                    _doc = PlayerFileWriter.Write(_data, _soundOn, Time.NowTicks, IsDebug);
+                }
+                _unsaved = true;
                 break;
         }
         preFileName = curfileName;
@@ -160,9 +189,9 @@ public partial class XmlHelper
     /// <summary>Progress back to its defaults in memory (identity, last level and holiday gift stay).</summary>
     private void ResetInfo() => _data.CopyFrom(_data.ResetCopy());
 
-    /// <summary>Reads the whole player file into memory; memory changes only when the whole file reads.</summary>
+    /// <summary>Reads the whole player document into memory; memory changes only when the whole document reads.</summary>
     private void ReadeConfigFile() =>
-        Commit(PlayerFileReader.Read(_store.Load(curfileName), _data, _store.PathOf(curfileName)));
+        Commit(PlayerFileReader.Read(_doc, _data, _store.PathOf(curfileName)));
 
     private void Commit(PlayerFileData read)
     {
@@ -171,38 +200,142 @@ public partial class XmlHelper
         playerInfo.pName = read.pName;
     }
 
-    /// <summary>Writes the whole player file from memory in the current layout and version.</summary>
+    /// <summary>
+    /// Writes the whole player file from memory in the current layout and version. Used at start and on a
+    /// reset, where a folder that cannot be written is a failure of the start itself: it throws.
+    /// </summary>
     private void WriteConfigFile()
     {
         RefuseWhenBlocked();
-        _store.Save(curfileName, PlayerFileWriter.Write(_data, _soundOn, Time.NowTicks, IsDebug));
+        var plain = PlayerFileWriter.Write(_data, _soundOn, Time.NowTicks, IsDebug);
+        _store.Save(curfileName, plain);
+        _doc = plain;
+        _unsaved = false;
     }
 
     /// <summary>
-    /// Sets one attribute of the player file: loads the whole file, changes the first attribute named
-    /// <paramref name="attribute_name"/> of the first element named <paramref name="node"/>, writes the file,
-    /// reads it back and then announces the change (hint count, owned item, coins or diamonds).
+    /// Sets one attribute of the player file: changes the first attribute named <paramref name="attribute_name"/>
+    /// of the first element named <paramref name="node"/>, writes the whole file, refreshes memory from it and
+    /// then announces the change (hint count, owned item, coins or diamonds). Inside <see cref="ChangeTogether"/>
+    /// the write and the announcement wait for the end of the action. A write that fails (a full disk, a
+    /// folder made read-only) keeps the change in memory for the next write to carry, and the game goes on.
     /// </summary>
     public void ChangeNodeAttribute(string node, string attribute_name, string param)
     {
-        RefuseWhenBlocked();
+        if (_togetherDepth == 0)
+        {
+            ChangeTogether(() => ChangeNodeAttribute(node, attribute_name, param));
+            return;
+        }
         var path = _store.PathOf(curfileName);
-        var (plain, old) = Edit(path, () => XmlEdit.SetAttribute(_store.Load(curfileName), node, attribute_name, param));
+        var basis = CurrentDocument();
+        var (plain, old) = Edit(path, () => XmlEdit.SetAttribute(basis, node, attribute_name, param));
 
         var isPrompt = node == "prompt" && attribute_name == "prompt";
         var gain = isPrompt ? SaveText.ToInt(param, "the new hint count") - SaveText.ToInt(old, $"{path}: prompt") : 0;
+        var changed = old != param;
 
-        _store.Save(curfileName, plain);
-        ReadeConfigFile();
+        _doc = plain;
+        if (changed) ReadeConfigFile();
+        var showGain = isPrompt && gain >= 1 && bShowPromptUI;
+        // Cleared now, so a second grant inside the same action does not show its gain twice.
+        if (showGain) bShowPromptUI = false;
+        // Writing the same text again would only turn the last good copy into a copy of this one.
+        _unsaved |= changed;
+        _waitingAnnouncements.Add(() => AnnounceChange(node, attribute_name, param, showGain ? gain : 0));
+    }
 
-        if (isPrompt)
+    /// <summary>
+    /// Runs one player action (a win with its reward, a purchase, a chest and its items, a collect and its
+    /// coins) whose changes land in one write of the player file: a crash leaves either the state before the
+    /// action or the whole of it. The announcements of the changes follow that write, in their order. When
+    /// <paramref name="changes"/> throws, nothing of it is kept. Actions inside an action join it.
+    /// </summary>
+    public void ChangeTogether(Action changes)
+    {
+        if (_togetherDepth > 0)
         {
-            // Shown only once the higher count is safely stored.
-            if (gain >= 1 && bShowPromptUI)
-            {
-                EventManager.InvokeShowGetRewardItem(4, gain);
-                bShowPromptUI = false;
-            }
+            changes();
+            return;
+        }
+        var before = (doc: _doc, unsaved: _unsaved, promptUI: bShowPromptUI);
+        _togetherDepth++;
+        try
+        {
+            changes();
+            if (_unsaved) StoreDocument();
+        }
+        catch
+        {
+            _waitingAnnouncements.Clear();
+            (_doc, _unsaved, bShowPromptUI) = before;
+            ReadeConfigFile();
+            throw;
+        }
+        finally
+        {
+            _togetherDepth--;
+        }
+        var announcements = _waitingAnnouncements.ToArray();
+        _waitingAnnouncements.Clear();
+        foreach (var announce in announcements) announce();
+    }
+
+    /// <summary>
+    /// The document a change starts from. Memory is the truth while it holds changes the file lacks;
+    /// otherwise the file is read again, so that it is checked before it is replaced. A file that went
+    /// missing or bad while the game ran is kept aside and memory, which still holds the progress, goes on.
+    /// </summary>
+    private byte[] CurrentDocument()
+    {
+        if (_unsaved || _togetherDepth > 0 && _waitingAnnouncements.Count > 0) return _doc;
+        try
+        {
+            var disk = _store.Load(curfileName);
+            if (disk.AsSpan().SequenceEqual(_doc)) return _doc;
+            // Changed by someone else while the game ran: it must still be a player file to be taken over.
+            Commit(PlayerFileReader.Read(disk, _data, _store.PathOf(curfileName)));
+            _doc = disk;
+            return disk;
+        }
+        catch (SaveFileException bad)
+        {
+            var aside = _store.KeepAside(curfileName);
+            Log.Error($"Save file {bad.FilePath} went bad while the game ran ({bad.Problem})" +
+                      (aside is null ? "" : $"; kept it as {aside}") + "; writing the progress the game holds");
+            _unsaved = true;
+            return _doc;
+        }
+    }
+
+    /// <summary>Writes <see cref="_doc"/>; a failure is told once and leaves the change for the next write.</summary>
+    private void StoreDocument()
+    {
+        if (_playerFileBlocked)
+        {
+            _unsaved = true;
+            _failureNotice.Failed(_store.PathOf(curfileName), "it could not be read at start and is left untouched");
+            return;
+        }
+        try
+        {
+            _store.Save(curfileName, _doc);
+            _unsaved = false;
+            _failureNotice.Succeeded();
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            _unsaved = true;
+            _failureNotice.Failed(_store.PathOf(curfileName), ex.Message);
+        }
+    }
+
+    /// <summary>The notification of one stored change, by the first rule that matches.</summary>
+    private void AnnounceChange(string node, string attribute_name, string param, int shownGain)
+    {
+        if (node == "prompt" && attribute_name == "prompt")
+        {
+            if (shownGain >= 1) EventManager.InvokeShowGetRewardItem(4, shownGain);
             EventManager.InvokeUpdatePromptCnt();
         }
         else if (node.Contains("Item") && attribute_name == "bOwn" && param == "true")
@@ -249,19 +382,12 @@ public partial class XmlHelper
     /// </summary>
     public void ChangeNodeParam(string node, string param)
     {
-        RefuseWhenBlocked();
         var path = _store.PathOf(curfileName);
-        var plain = Edit(path, () => XmlEdit.SetText(_store.Load(curfileName), node, param));
-        switch (node)
-        {
-            case "level": _data.Level = SaveText.ToInt(param, "level"); break;
-            case "leveljieri": _data.Level51 = SaveText.ToInt(param, "leveljieri"); break;
-            case "gift51": _data.Gift51 = SaveText.ToBool(param, "gift51"); break;
-            case "prompt": _data.Prompt = SaveText.ToInt(param, "prompt"); break;
-            case "guide1": _data.Guide1 = SaveText.ToInt(param, "guide1"); break;
-            case "guide2": _data.Guide2 = SaveText.ToInt(param, "guide2"); break;
-        }
-        _store.Save(curfileName, plain);
+        var basis = CurrentDocument();
+        var plain = Edit(path, () => XmlEdit.SetText(basis, node, param));
+        _doc = plain;
+        _unsaved = true;
+        StoreDocument();
         ReadeConfigFile();
     }
 
@@ -304,15 +430,26 @@ public partial class XmlHelper
         }
     }
 
-    /// <summary>Sets one attribute of the common file (the only file this accepts) and reads it back.</summary>
+    /// <summary>
+    /// Sets one attribute of the common file (the only file this accepts) and reads it back. A write that
+    /// fails keeps the change in memory and is told as for the player file.
+    /// </summary>
     public void ChangeNodeAb_Common(string fileName, string node, string attribute_name, string param)
     {
         if (fileName != fileName_common)
             throw new ArgumentException($"\"{fileName}\" is not the common save file", nameof(fileName));
         var path = _store.PathOf(fileName_common);
         var (plain, _) = Edit(path, () => XmlEdit.SetAttribute(_store.Load(fileName_common), node, attribute_name, param));
-        _store.Save(fileName_common, plain);
-        ReadFile_Common();
+        try
+        {
+            _store.Save(fileName_common, plain);
+            _failureNotice.Succeeded();
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            _failureNotice.Failed(path, ex.Message);
+        }
+        CommitCommon(CommonFileFormat.Read(plain, commonInfo, path));
     }
 
     private void ReadFile_Common() =>

@@ -133,6 +133,7 @@ public class GameScene : Component
     protected override void OnEnable()
     {
         ResetUI();
+        gameObject.World.TouchTargets = new LevelTouchTargets(() => mCurrentLevel);
         EventManager.gameWin += GameWin;
         EventManager.gameFail += GameFail;
         EventManager.showWin += ShowWin;
@@ -411,10 +412,15 @@ public class GameScene : Component
 
     // ---- outcome ----
 
-    /// <summary>Records the win and opens the win panel.</summary>
+    /// <summary>Records the win and opens the win panel; the win and its coins are saved in one write.</summary>
     public void GameWin()
     {
         if (mInputCnt.gameObject.activeSelf) mInputCnt.gameObject.SetActive(false);
+        Save.ChangeTogether(RecordWin);
+    }
+
+    private void RecordWin()
+    {
         var number = mCurrentLevelNo;
         var save = Save;
         bool coins = false, chest = false, levelUp = false;
@@ -615,30 +621,53 @@ public class GameScene : Component
         return true;
     }
 
-    /// <summary>The skip-by-video result.</summary>
+    /// <summary>The skip-by-video result: the level's record and the highest number are saved in one write.</summary>
     public void OnAdsForSkipLevel(bool bFinish)
     {
         if (!bFinish) return;
+        var moveOn = false;
+        Save.ChangeTogether(() => moveOn = RecordSkip());
+        if (!moveOn) return;
+        if (b51Level)
+        {
+            OnNextClick();
+            AnalyzeManager.Instance.ViewAdsForSkip51LevelDone(mCurrentLevelNo);
+            return;
+        }
+        var number = mCurrentLevelNo;
+        var superAhead = (number + 1) % 10 == 0
+                         && Save.dic_levelInfo.TryGetValue("level" + (number + 1), out var ahead)
+                         && !ahead.clear && !ahead.isSpecialAdsOpen;
+        if (superAhead)
+        {
+            SoundManager.mInstance?.PlaySpecialSound();
+            EventManager.InvokeShowSuperLevel();
+        }
+        else OnNextClick();
+        AnalyzeManager.Instance.ViewAdsForSkipLevelDone(mCurrentLevelNo);
+    }
+
+    /// <summary>Saves a skipped level as cleared; false when the level has no record to save.</summary>
+    private bool RecordSkip()
+    {
         var save = Save;
         var number = mCurrentLevelNo;
         if (b51Level)
         {
             var node = "leveljieri" + number;
             var record = Record(node);
-            if (record is null) return;
+            if (record is null) return false;
             if (!record.clear)
             {
                 EventManager.InvokeCheckZhuanPan(true);
                 save.ChangeNodeAttribute(node, "clear", "true");
             }
             if (save.Level51 < number) save.ChangeNodeAttribute("leveljieri", "number", Text(number));
-            OnNextClick();
-            AnalyzeManager.Instance.ViewAdsForSkip51LevelDone(mCurrentLevelNo);
-            return;
+            return true;
         }
 
         var main = Record("level" + number);
-        if (main is null) return;
+        if (main is null) return false;
         if (!main.clear)
         {
             save.ChangeNodeAttribute("level" + number, "clear", "true");
@@ -663,16 +692,7 @@ public class GameScene : Component
             save.ChangeNodeAttribute("level", "number", Text(number));
             AnalyzeManager.Instance.SetDengJi(number);
         }
-        var superAhead = (number + 1) % 10 == 0
-                         && save.dic_levelInfo.TryGetValue("level" + (number + 1), out var ahead)
-                         && !ahead.clear && !ahead.isSpecialAdsOpen;
-        if (superAhead)
-        {
-            SoundManager.mInstance?.PlaySpecialSound();
-            EventManager.InvokeShowSuperLevel();
-        }
-        else OnNextClick();
-        AnalyzeManager.Instance.ViewAdsForSkipLevelDone(mCurrentLevelNo);
+        return true;
     }
 
     public void OnBackClick()

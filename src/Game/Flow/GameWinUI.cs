@@ -13,6 +13,8 @@ public class GameWinUI : Component
 {
     public const string TextTravel = "[903920]世界这么大，一起去旅行吧~";
     public const string TextRemain = "[903920]还差[63F0C6]{0}[903920]关到达[BB5AD6]{1}[903920]段位";
+    /// <summary>The same with one level left: its own row, so that English can say "level" rather than "levels".</summary>
+    public const string TextRemainOne = "[903920]还差[63F0C6]1[903920]关到达[BB5AD6]{0}[903920]段位";
     public const string TextTopRank = "你已到达最高段位[903920]{0}";
     public const string TextFloorVisit = "[007AFF]客官请慢走，欢迎下次再来~";
     public const string TextFloorCanOpen = "恭喜{0}可以开业啦~";
@@ -106,7 +108,7 @@ public class GameWinUI : Component
 
         if (bneedupdatejinbi)
         {
-            Save.ChangeNodeAttribute("ZuanShi", "zuanshicnt", Text(Save.JinBiCnt + nAddJinBiCnt));
+            Save.ChangeNodeAttribute("ZuanShi", "zuanshicnt", SaveCount.Add(Save.JinBiCnt, nAddJinBiCnt));
             mJinBiCntLabel.text = Text(OldCoinTotal);
             mAddJinBiRoot.SetActive(true);
             SetLocalY(mWinTextBg, 65);
@@ -208,10 +210,19 @@ public class GameWinUI : Component
     private string RankText(int number)
     {
         string text;
-        if (GameScene.b51Level) text = LanguageText.Get(TextTravel, mJinJieRemainLabel);
-        else if (Tables.GetNextLevelUpInfoByNo(number) is { } next)
-            text = string.Format(CultureInfo.InvariantCulture, LanguageText.Get(TextRemain, mJinJieRemainLabel),
-                next.levelNumber - number, LanguageText.Get(next.titlename));
+        var next = Tables.GetNextLevelUpInfoByNo(number);
+        // A rank beyond the last level of the main sequence cannot be reached yet: the line promises it
+        // no more than the holiday chapter's line does, which is where the game goes on from there.
+        if (GameScene.b51Level || next is not null && next.levelNumber > Tables.dicLevelIndexMode.Count)
+            text = LanguageText.Get(TextTravel, mJinJieRemainLabel);
+        else if (next is not null)
+        {
+            var left = next.levelNumber - number;
+            var title = LanguageText.Get(next.titlename);
+            text = left == 1
+                ? string.Format(CultureInfo.InvariantCulture, LanguageText.Get(TextRemainOne, mJinJieRemainLabel), title)
+                : string.Format(CultureInfo.InvariantCulture, LanguageText.Get(TextRemain, mJinJieRemainLabel), left, title);
+        }
         else
         {
             // The top rank is the row keyed by the row count; a table whose keys skip falls back to its last row.
@@ -346,7 +357,7 @@ public class GameWinUI : Component
     {
         if (!bFinish) return;
         Save.bShowPromptUI = true;
-        Save.ChangeNodeAttribute("prompt", "prompt", Text(Save.Prompt + 1));
+        Save.ChangeNodeAttribute("prompt", "prompt", SaveCount.Add(Save.Prompt, 1));
         AnalyzeManager.Instance.AnalyClickAdsFromGameWinDone();
     }
 

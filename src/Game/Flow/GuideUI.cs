@@ -13,6 +13,12 @@ public class GuideUI : Component
     public const string Hand1 = "UI/guideshou1";
     public const string Hand2 = "UI/guideshou2";
 
+    /// <summary>The level screen's resort button, which tutorial 2 points at first.</summary>
+    public const string ResortButtonName = "daloubtn";
+
+    /// <summary>The snail the chest of level 6 puts into the resort; tutorial 2 goes on once it is there.</summary>
+    public const string SnailName = "woniuRootguide";
+
     /// <summary>The step of a tutorial 2 under way; gone once it is finished.</summary>
     public const string Guide2StepPref = "nGuide2Step";
 
@@ -46,6 +52,9 @@ public class GuideUI : Component
     /// them through when a step has nothing to offer (a missing object), so the player is never stuck.
     /// </summary>
     public GameObject? mBlocker;
+
+    /// <summary>The live resort button tutorial 2 pointed at; its copy goes once the button leaves the screen.</summary>
+    private GameObject? _resortButton;
 
     /// <summary>Tutorial 2 was started, its flag is written, and it was never finished: a restart broke it off.</summary>
     public static bool HasUnfinishedGuide2 =>
@@ -132,11 +141,18 @@ public class GuideUI : Component
                 StopHand();
                 break;
             case (2, 1):
+                bWaitObj = true;
+                _resortButton = GameObject.Find(ResortButtonName);
+                if (_resortButton is null)
+                {
+                    // Started away from the level screen (a restart): the player is already at the resort.
+                    WaitUnseen();
+                    break;
+                }
                 SetText("快去度假村\n看看你获得的小蜗牛吧~");
                 BubbleAt(300);
-                Clone(GameObject.Find("daloubtn"));
+                Clone(_resortButton);
                 HandOnClone(HandOffset);
-                bWaitObj = true;
                 break;
             case (2, 2):
                 SetText("快看小蜗牛已经在度假村散步了~");
@@ -313,9 +329,14 @@ public class GuideUI : Component
 
         if (bWaitObj)
         {
+            // Once the player has followed the copy of the resort button off the level screen, the step has
+            // nothing left to point at: it waits for the snail without covering the screens (or the later
+            // levels, which keep the resort button) until the snail is there.
+            if (mGuide == 2 && nStep == 1 && mCloneObj is not null && _resortButton is not { IsDestroyed: false, activeInHierarchy: true })
+                WaitUnseen();
             var awaited = (mGuide, nStep) switch
             {
-                (2, 1) => "woniuRootguide",
+                (2, 1) => SnailName,
                 (1, 1) => "testguide",
                 _ => null,
             };
@@ -357,6 +378,16 @@ public class GuideUI : Component
         Clone(GameObject.Find(target));
         StopHand();
         mMaskTop.gameObject.SetActive(true);
+    }
+
+    /// <summary>The step goes on waiting with nothing on the screen and nothing in the way of the player's taps.</summary>
+    private void WaitUnseen()
+    {
+        DestroyClone();
+        StopHand();
+        mGuideBg.SetActive(false);
+        mNextBtn.gameObject.SetActive(false);
+        UpdateBlocker();
     }
 
     private void SetText(string chinese) =>

@@ -29,7 +29,7 @@ public class Level51Item : Component
         nLevelNum = levelNum;
         mLevelText.text = levelNum.ToString(CultureInfo.InvariantCulture);
         var highest = XmlHelper.GetInstance().Level51;
-        if (levelNum > highest + 1)
+        if (levelNum > highest + 1 || !Playable(levelNum))
         {
             mBgSprite.spriteName = Future;
             mLevelText.color = Color.White;
@@ -46,11 +46,14 @@ public class Level51Item : Component
         }
     }
 
-    /// <summary>Launches the holiday level; a locked one only answers with the key sound.</summary>
+    /// <summary>A holiday number without a row in the level51Index table is still to come: it looks and answers like a locked one.</summary>
+    public static bool Playable(int levelNum) => GameResourse.GetInstance().GetIndexBy51LevelNum(levelNum) >= 0;
+
+    /// <summary>Launches the holiday level; a locked one, or one still to come, only answers with the key sound.</summary>
     public void OnLevelSelect(GameObject obj)
     {
         SoundManager.mInstance?.PlayAnJianSound();
-        if (XmlHelper.GetInstance().Level51 < nLevelNum - 1) return;
+        if (XmlHelper.GetInstance().Level51 < nLevelNum - 1 || !Playable(nLevelNum)) return;
         GameScene.mCurrentLevelIndex = GameResourse.GetInstance().GetIndexBy51LevelNum(nLevelNum);
         GameScene.mCurrentLevelNo = nLevelNum;
         GameScene.bFromLouCeng = false;

@@ -74,7 +74,7 @@ public class NoticeDontHaveDengUI : Component
         SoundManager.mInstance?.PlayAnJianSound();
         gameObject.SetActive(false);
         var save = XmlHelper.GetInstance();
-        save.ChangeNodeAttribute("prompt", "prompt", (save.Prompt + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        save.ChangeNodeAttribute("prompt", "prompt", SaveCount.Add(save.Prompt, 1));
         mNoticeUI.gameObject.SetActive(true);
         var no = GameScene.mCurrentLevelNo;
         if (GameScene.b51Level) AnalyzeManager.Instance.Notice51AdsDone(no);

@@ -50,9 +50,13 @@ public class SkipLevelUI : Component
         }
 
         Time.timeScale = 1;
-        if (GameScene.b51Level) RecordHolidaySkip(no);
-        else RecordMainSkip(no);
-        Save.ChangeNodeAttribute("prompt", "prompt", Text(Save.Prompt - SkipCost));
+        // The hints paid and the level skipped are one write.
+        Save.ChangeTogether(() =>
+        {
+            if (GameScene.b51Level) RecordHolidaySkip(no);
+            else RecordMainSkip(no);
+            Save.ChangeNodeAttribute("prompt", "prompt", Text(Save.Prompt - SkipCost));
+        });
         OnExitUI();
         var screen = GameScene.mInstance ?? throw new InvalidOperationException("no level screen (GameScene) has come alive; the skipped level cannot move on");
         screen.OnNextClick();
@@ -73,7 +77,7 @@ public class SkipLevelUI : Component
         if (GameScene.b51Level) AnalyzeManager.Instance.ViewAdsForSkip51LevelDone(no);
         else AnalyzeManager.Instance.ViewAdsForSkipLevelDone(no);
         Save.bShowPromptUI = true;
-        Save.ChangeNodeAttribute("prompt", "prompt", Text(Save.Prompt + 1));
+        Save.ChangeNodeAttribute("prompt", "prompt", SaveCount.Add(Save.Prompt, 1));
         UpdateButtonText();
     }
 

@@ -129,7 +129,7 @@ public class ZuanShiItem : Component
         if (_paid) return;
         _paid = true;
         var save = XmlHelper.GetInstance();
-        save.ChangeNodeAttribute("ZuanShi2", "zuanshi2cnt", (save.ZuanShi2Cnt + 1).ToString(CultureInfo.InvariantCulture));
+        save.ChangeNodeAttribute("ZuanShi2", "zuanshi2cnt", SaveCount.Add(save.ZuanShi2Cnt, 1));
     }
 
     /// <summary>

@@ -215,17 +215,29 @@ public partial class DaLouShouYiManager : Component
         EventManager.InvokeUpdateLouCengjinBi();
     }
 
-    /// <summary>Writes every open floor's waiting amount and time, then the moment they are credited up to.</summary>
+    /// <summary>Saves the floors a collect took coins from, with the coins it paid (the caller's write).</summary>
+    public void SaveCollected()
+    {
+        if (!_started || !bNeedUpdateReward && !bNeedUpdateDoubleReward) return;
+        bNeedUpdateReward = false;
+        bNeedUpdateDoubleReward = false;
+        SaveShouYi();
+    }
+
+    /// <summary>Writes every open floor's waiting amount and time in one write, then the moment they are credited up to.</summary>
     private void SaveShouYi()
     {
         var save = XmlHelper.GetInstance();
-        for (var louceng = FirstLouCeng; louceng <= LastLouCeng; louceng++)
+        save.ChangeTogether(() =>
         {
-            if (!save.dic_louCengInfo[louceng].bOpen || !mLouCengShouYiDic.TryGetValue(louceng, out var record)) continue;
-            var node = "LouCeng" + louceng;
-            save.ChangeNodeAttribute(node, "storedReward", record.mCurrentShouYi.ToString("0.00", Inv));
-            save.ChangeNodeAttribute(node, "lastRewardTime", record.mLastRewardTime.ToString(Inv));
-        }
+            for (var louceng = FirstLouCeng; louceng <= LastLouCeng; louceng++)
+            {
+                if (!save.dic_louCengInfo[louceng].bOpen || !mLouCengShouYiDic.TryGetValue(louceng, out var record)) continue;
+                var node = "LouCeng" + louceng;
+                save.ChangeNodeAttribute(node, "storedReward", record.mCurrentShouYi.ToString("0.00", Inv));
+                save.ChangeNodeAttribute(node, "lastRewardTime", record.mLastRewardTime.ToString(Inv));
+            }
+        });
         var pending = (long)(mWaitUpdateTimeLong * (double)TimeSpan.TicksPerSecond);
         TickPrefs.Write(LastShouYiTimeKey, Time.NowTicks - pending);
     }

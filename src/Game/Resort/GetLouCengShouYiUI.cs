@@ -148,7 +148,12 @@ public class GetLouCengShouYiUI : Component
         var cnt = nCnt;
         nCnt = 0;
         var save = XmlHelper.GetInstance();
-        save.ChangeNodeAttribute("ZuanShi", "zuanshicnt", (save.JinBiCnt + cnt).ToString(CultureInfo.InvariantCulture));
+        // The coins and the floors they were taken from are one write, so a crash cannot pay them twice.
+        save.ChangeTogether(() =>
+        {
+            save.ChangeNodeAttribute("ZuanShi", "zuanshicnt", SaveCount.Add(save.JinBiCnt, cnt));
+            DaLouShouYiManager.mInstance?.SaveCollected();
+        });
     }
 
     private void OnApplicationFocus(bool focus)

@@ -65,8 +65,12 @@ public class LouCengKaiYeNoticeUI : Component
                 EventManager.InvokeNoticePopUp(NotEnoughCoins, true);
             else
             {
-                save.ChangeNodeAttribute("ZuanShi", "zuanshicnt", (save.JinBiCnt - cost).ToString(CultureInfo.InvariantCulture));
-                EventManager.InvokeLouCengKaiYeEffect(script);
+                // The show saves the floor open in its first step, at once: price and floor are one write.
+                save.ChangeTogether(() =>
+                {
+                    save.ChangeNodeAttribute("ZuanShi", "zuanshicnt", (save.JinBiCnt - cost).ToString(CultureInfo.InvariantCulture));
+                    EventManager.InvokeLouCengKaiYeEffect(script);
+                });
             }
         }
         gameObject.SetActive(false);

@@ -24,6 +24,17 @@ public class LoucengKaiScript : Component
     public GameResourse.LouCengInfo? mLouCengInfo;
     public int nLouCeng;
 
+    private int _owned, _total;
+
+    /// <summary>
+    /// The resort sets its buttons up as the scene comes alive, before the language is known; the progress
+    /// is written again on the button's first frame, in the device's language.
+    /// </summary>
+    protected override void Start()
+    {
+        if (mLouCengInfo is not null) ShowProgress();
+    }
+
     protected override void OnEnable() => EventManager.louCengKaiYeEffectDone += OnLouCengKaiYeEffect;
 
     protected override void OnDisable() => EventManager.louCengKaiYeEffectDone -= OnLouCengKaiYeEffect;
@@ -47,12 +58,17 @@ public class LoucengKaiScript : Component
         gameObject.SetActive(CouldOpen(save, louceng));
 
         mLouCengInfo = GameResourse.GetInstance().dicLouCengList[louceng];
-        var total = mLouCengInfo.mItemList.Count;
-        var owned = mLouCengInfo.mItemList.Count(id => save.dic_itemsInfo[id].bOwn);
-        if (mShouJiCntLabel is not null)
-            mShouJiCntLabel.text = string.Format(CultureInfo.InvariantCulture, LanguageText.Get(ShouJiFormat, mShouJiCntLabel), owned, total);
-        if (mKaiYeCostLabel is not null) mKaiYeCostLabel.text = (total * 200).ToString(CultureInfo.InvariantCulture);
+        _total = mLouCengInfo.mItemList.Count;
+        _owned = mLouCengInfo.mItemList.Count(id => save.dic_itemsInfo[id].bOwn);
+        ShowProgress();
+        if (mKaiYeCostLabel is not null) mKaiYeCostLabel.text = (_total * 200).ToString(CultureInfo.InvariantCulture);
         if (mTweenScale is not null) mTweenScale.enabled = true;
+    }
+
+    private void ShowProgress()
+    {
+        if (mShouJiCntLabel is not null)
+            mShouJiCntLabel.text = string.Format(CultureInfo.InvariantCulture, LanguageText.Get(ShouJiFormat, mShouJiCntLabel), _owned, _total);
     }
 
     /// <summary>Enough levels are cleared and the floor below is open (floor 1 needs only the levels).</summary>

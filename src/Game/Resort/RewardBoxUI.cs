@@ -87,20 +87,24 @@ public class RewardBoxUI : Component
 
         var save = XmlHelper.GetInstance();
         _tutorialChest = IsTutorialChest(id, save);
-        if (_tutorialChest)
+        // The draw and every item it gives are one write.
+        save.ChangeTogether(() =>
         {
-            foreach (var item in TutorialItems)
+            if (_tutorialChest)
             {
-                mRewardItemInfoList.Add(tables.dicItemList[item]);
-                save.ChangeNodeAttribute("Item" + item, "bOwn", "true");
+                foreach (var item in TutorialItems)
+                {
+                    mRewardItemInfoList.Add(tables.dicItemList[item]);
+                    save.ChangeNodeAttribute("Item" + item, "bOwn", "true");
+                }
             }
-        }
-        else
-        {
-            mRewardItemInfoList.AddRange(tables.GetRandomItems(chest));
-            if (chest.nGuDingItemId != 0) mRewardItemInfoList.Add(tables.dicItemList[chest.nGuDingItemId]);
-            Grant(save, mRewardItemInfoList);
-        }
+            else
+            {
+                mRewardItemInfoList.AddRange(tables.GetRandomItems(chest));
+                if (chest.nGuDingItemId != 0) mRewardItemInfoList.Add(tables.dicItemList[chest.nGuDingItemId]);
+                Grant(save, mRewardItemInfoList);
+            }
+        });
 
         gameObject.SetActive(true);
         if (mBaoXiangSprite is not null)
@@ -141,7 +145,7 @@ public class RewardBoxUI : Component
         if (hints == 0) return;
         // The bulbs fly out of the chest like the other items; no hint pop-up on top.
         save.bShowPromptUI = false;
-        save.ChangeNodeAttribute("prompt", "prompt", (save.Prompt + hints).ToString(CultureInfo.InvariantCulture));
+        save.ChangeNodeAttribute("prompt", "prompt", SaveCount.Add(save.Prompt, hints));
     }
 
     /// <summary>

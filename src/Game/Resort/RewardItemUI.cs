@@ -32,14 +32,7 @@ public class RewardItemUI : Component
             var name = LanguageText.Get(info.mName, mRewardItemName);
             mRewardItemName.text = cnt == 1 ? name : name + "X" + cnt.ToString(CultureInfo.InvariantCulture);
         }
-        if (mRewardTexture is not null)
-        {
-            mRewardTexture.spriteName = "Texture/" + info.nIcon;
-            var natural = Sprite.NaturalSizeOf?.Invoke(mRewardTexture.spriteName) ?? (PictureSize, PictureSize);
-            var fitted = MathVexa.MakePixPerfect(natural.W, natural.H, PictureSize);
-            mRewardTexture.width = (int)fitted.X;
-            mRewardTexture.height = (int)fitted.Y;
-        }
+        if (mRewardTexture is not null) ItemPicture.Show(mRewardTexture, info, PictureSize);
         gameObject.SetActive(true);
         if (mBgTweenScale is not null)
         {

@@ -8,7 +8,7 @@ using Engine;
 /// open buttons, planks, door plates, coin bubbles, decorations, popularity), starts the opening of a
 /// floor on a tap of its open button and offers a floor's level from its door plate.
 /// </summary>
-public class ShouJiItemsScript : Component
+public partial class ShouJiItemsScript : Component
 {
     /// <summary>A plank ("louban"), and in gold once the floors it touches are open and won ("louban3").</summary>
     public const string LouBanLook = "Resort/plank";
@@ -82,7 +82,10 @@ public class ShouJiItemsScript : Component
             mYinHangTweenFillTexture.spriteName = chinese ? "Texture/DyinhangChina" : "Texture/Dyinhang";
         }
         StartClouds();
+        StartAutoTalk();
     }
+
+    protected override void Update() => UpdateAutoTalk();
 
     protected override void Start()
     {
@@ -123,6 +126,8 @@ public class ShouJiItemsScript : Component
         UpdateLouCengMenPaiList();
         OnUpdateLouCengJinBi();
         SetLouCengMenPaiClick();
+        CreateIndexList();
+        UpdateAllItems();
     }
 
     // ---- clouds ----
@@ -284,6 +289,7 @@ public class ShouJiItemsScript : Component
 
     private void OnRefreshItemUIForGet(GameResourse.ItemInfo info)
     {
+        OnRefreshItem(info);
         UpdateJinBi();
         CheckLouCengDone();
         UpdateLouCengUI();
@@ -318,8 +324,11 @@ public class ShouJiItemsScript : Component
     {
         var louceng = loucengScript.mLouCengInfo?.mId ?? loucengScript.nLouCeng;
         if (Save.dic_louCengInfo.TryGetValue(louceng, out var saved) && saved.bOpen) return;
-        Save.ChangeNodeAttribute("LouCeng" + louceng, "bOpen", "true");
-        Save.ChangeNodeAttribute("LouCeng" + louceng, "lastRewardTime", Time.NowTicks.ToString(CultureInfo.InvariantCulture));
+        Save.ChangeTogether(() =>
+        {
+            Save.ChangeNodeAttribute("LouCeng" + louceng, "bOpen", "true");
+            Save.ChangeNodeAttribute("LouCeng" + louceng, "lastRewardTime", Time.NowTicks.ToString(CultureInfo.InvariantCulture));
+        });
     }
 
     /// <summary>One second into the show: the floor shows its shop and the screen catches up.</summary>
@@ -336,6 +345,8 @@ public class ShouJiItemsScript : Component
         UpdateLouCengUI();
         UpdateLouBanList();
         UpdateLouCengMenPaiList();
+        CreateIndexList();
+        UpdateAllItems();
     }
 
     // ---- door plates ----

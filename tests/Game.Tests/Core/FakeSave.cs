@@ -28,6 +28,8 @@ internal sealed class FakeSave : IPlayerSave
     }
 
     public void ChangeNodeAttribute(string node, string attribute_name, string param) => Writes.Add((node, attribute_name, param));
+
+    public void ChangeTogether(Action changes) => changes();
     public bool IsItemOwned(int itemId) => Items[itemId];
     public (bool clear, bool loucengclear) GetLevelState(int number) => Levels[number];
     public (bool clear, bool loucengclear) GetLevel51State(int number) => Levels51[number];

@@ -88,4 +88,68 @@ public sealed class SaveCrashTests : StaticStateTest
         Assert.Empty(Errors);
         Assert.Empty(FilesAside());
     }
+
+    /// <summary>
+    /// Runs one player action in a child process that boots the game on <paramref name="dir"/> and stops at
+    /// every replacement of a save file; it is killed at point <paramref name="killAt"/> (none when -1).
+    /// Returns the points passed and the state the child held before the action.
+    /// </summary>
+    private static (List<string> Points, string Before) RunAction(string action, string dir, int killAt)
+    {
+        var worker = Path.Combine(AppContext.BaseDirectory, "SaveCrashWorker.dll");
+        var dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";
+        var start = new ProcessStartInfo(dotnet)
+        {
+            RedirectStandardInput = true, RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false,
+        };
+        foreach (var a in new[] { worker, dir, "device", action }) start.ArgumentList.Add(a);
+        using var child = Process.Start(start)!;
+        string Line() => child.StandardOutput.ReadLine() ?? throw new Xunit.Sdk.XunitException("worker ended: " + child.StandardError.ReadToEnd());
+        var armed = Line();
+        Assert.StartsWith("armed ", armed);
+        var points = new List<string>();
+        for (var line = Line(); !line.StartsWith("done ", StringComparison.Ordinal); line = Line())
+        {
+            if (points.Count == killAt)
+            {
+                child.Kill(entireProcessTree: true);
+                child.WaitForExit();
+                return (points, armed[6..]);
+            }
+            points.Add(line);
+            child.StandardInput.WriteLine("go");
+        }
+        child.WaitForExit();
+        return (points, armed[6..]);
+    }
+
+    private static string StoredState(string action, string dir)
+    {
+        GamePaths.DataFolder = dir;
+        var save = Restart();
+        return action == "win"
+            ? $"clear={save.dic_levelInfo["level1"].clear} level={save.Level} coins={save.JinBiCnt}"
+            : $"open={save.dic_louCengInfo[1].bOpen} opened={save.dic_louCengInfo[1].lastRewardTime != 0} coins={save.JinBiCnt}";
+    }
+
+    [Theory]
+    [InlineData("win")]
+    [InlineData("floor")]
+    public void Killing_the_process_at_every_write_of_a_player_action_leaves_the_state_before_or_the_whole_action(string action)
+    {
+        var whole = Path.Combine(Dir, "whole");
+        var (points, before) = RunAction(action, whole, killAt: -1);
+        var after = StoredState(action, whole);
+        Assert.NotEqual(before, after);
+        Assert.NotEmpty(points);
+
+        for (var k = 0; k < points.Count; k++)
+        {
+            var dir = Path.Combine(Dir, "kill" + k);
+            RunAction(action, dir, killAt: k);
+            var stored = StoredState(action, dir);
+            Assert.True(stored == before || stored == after, $"killed at {points[k]} (point {k + 1} of {points.Count}): {stored}; before {before}, whole {after}");
+        }
+        GamePaths.DataFolder = Dir;
+    }
 }

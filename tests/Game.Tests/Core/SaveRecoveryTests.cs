@@ -192,16 +192,34 @@ public sealed class SaveRecoveryTests : StaticStateTest
     }
 
     [Fact]
-    public void A_file_damaged_while_running_fails_the_write_and_stays_untouched()
+    public void A_file_damaged_or_deleted_while_running_is_kept_aside_and_the_progress_held_is_written()
     {
         var xml = XmlHelper.GetInstance();
+        xml.ChangeNodeAttribute("prompt", "prompt", "4");
         File.WriteAllBytes(PlayerPath, [1, 2, 3]);
 
-        var ex = Assert.Throws<SaveFileException>(() => xml.ChangeNodeAttribute("ZhuanPan", "zhuanpancnt", "1"));
-        Assert.Equal(PlayerPath, ex.FilePath);
-        Assert.Equal(new byte[] { 1, 2, 3 }, File.ReadAllBytes(PlayerPath));
+        xml.ChangeNodeAttribute("ZhuanPan", "zhuanpancnt", "1");
+
+        Assert.Equal(new byte[] { 1, 2, 3 }, File.ReadAllBytes(Path.Combine(Dir, Assert.Single(FilesAside()))));
+        Assert.Contains(PlayerPath, Assert.Single(Errors));
+        var again = Restart();
+        Assert.Equal((4, 1), (again.Prompt, again.ZhuanPanCnt));
 
         File.Delete(PlayerPath);
-        Assert.Contains("missing", Assert.Throws<SaveFileException>(() => xml.ChangeNodeAttribute("ZhuanPan", "zhuanpancnt", "1")).Message);
+        again.ChangeNodeAttribute("ZhuanPan", "zhuanpancnt", "2");
+        Assert.Equal((4, 2), (Restart().Prompt, XmlHelper.GetInstance().ZhuanPanCnt));
+    }
+
+    [Fact]
+    public void A_file_changed_by_hand_while_running_is_taken_over_by_the_next_write()
+    {
+        GamePaths.IsEditor = true;
+        var xml = XmlHelper.GetInstance();
+        File.WriteAllText(PlayerPath, File.ReadAllText(PlayerPath).Replace("prompt=\"1\"", "prompt=\"9\""));
+
+        xml.ChangeNodeAttribute("ZhuanPan", "zhuanpancnt", "1");
+
+        Assert.Equal((9, 1), (xml.Prompt, xml.ZhuanPanCnt));
+        Assert.Empty(FilesAside());
     }
 }

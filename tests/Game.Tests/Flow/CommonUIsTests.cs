@@ -55,6 +55,28 @@ public sealed class CommonUIsTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(0.2f, false)]
+    [InlineData(1.2f, false)]
+    [InlineData(1.7f, true)]
+    public void Taps_wait_until_the_clouds_have_uncovered_the_home_screen(float after, bool reaches)
+    {
+        _flow.Launch(1);
+        _flow.Host.RunFrame();
+        EventManager.InvokeShowStartScene(false); // the home button: home, with the clouds over it
+        _flow.Seconds(after);
+
+        var start = _flow.Find("Screens/StartScene/AllRoot/UI/StartBtn");
+        var screen = UIProjection.WorldToScreen(start.transform.position);
+        _flow.Host.DownPixels(0, new System.Numerics.Vector2(screen.X, screen.Y));
+        _flow.Host.RunFrame();
+        _flow.Host.Up(0);
+        _flow.Host.RunFrame();
+
+        Assert.Equal(reaches, _flow.Find("Screens/LevelSelect").activeSelf);
+        Assert.Equal(!reaches, _flow.Find("Screens/StartScene").activeSelf);
+    }
+
     [Fact]
     public void Screens_start_hidden_until_the_first_frame()
     {

@@ -1,3 +1,4 @@
+using Game.Tests.Levels;
 using System.Numerics;
 using Engine;
 using Game.Tests.Core;
@@ -104,7 +105,7 @@ public sealed class FirstSessionTests : IDisposable
             });
             Host.AddFrames($"level {number} settles", 2);
             Host.AddStep($"play level {number} by its scripted solution", () =>
-                Host.Play(InputScript.Load(Path.Combine(AppContext.BaseDirectory, "Levels", "Scripts", $"Level{index}.win.txt"))));
+                Host.Play(LevelPlay.Of(index, "win").Script!));
             Host.AddUntilStep($"the win panel opens after level {number}", () => _flow.WinUI.gameObject.activeSelf, 600);
             Host.AddUntilStep($"the win banner of level {number} has played", () => !_flow.WinUI.mMaskWidget.gameObject.activeSelf, 600);
             if (number == 3)

@@ -220,6 +220,26 @@ public sealed class GameWinUITests : IDisposable
         Assert.True(_flow.WinUI.mChuDianBtn.activeSelf);
     }
 
+    [Theory]
+    // main levels in the sequence, highest cleared, level won, Chinese -> rank line
+    [InlineData(12, 3, 3, true, "[903920]还差[63F0C6]2[903920]关到达[BB5AD6]奇思学徒[903920]段位")]
+    [InlineData(12, 4, 4, true, "[903920]还差[63F0C6]1[903920]关到达[BB5AD6]奇思学徒[903920]段位")]
+    [InlineData(12, 3, 3, false, "[903920]Only [63F0C6]2[903920] more levels to the rank [BB5AD6]Odd Apprentice")]
+    [InlineData(12, 4, 4, false, "[903920]Only [63F0C6]1[903920] more level to the rank [BB5AD6]Odd Apprentice")]
+    [InlineData(12, 12, 12, true, GameWinUI.TextTravel)] // the next rank needs level 15: no level leads there yet
+    [InlineData(12, 12, 6, true, GameWinUI.TextTravel)]
+    [InlineData(15, 14, 14, true, "[903920]还差[63F0C6]1[903920]关到达[BB5AD6]歪点子达人[903920]段位")]
+    public void The_rank_line_counts_the_levels_to_the_next_rank_only_while_levels_lead_there(int levels, int highest, int won, bool chinese, string line)
+    {
+        _flow.Dispose();
+        _flow = new FlowHost(chinese: chinese, mainLevels: levels);
+        FlowHost.SetHighest(highest);
+
+        _flow.Win(won);
+
+        Assert.Equal(line, _flow.WinUI.mJinJieRemainLabel.text);
+    }
+
     [Fact]
     public void In_English_the_panel_shows_the_English_texts()
     {

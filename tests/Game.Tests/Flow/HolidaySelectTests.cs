@@ -61,6 +61,26 @@ public sealed class HolidaySelectTests
     }
 
     [Theory]
+    [InlineData(0, 2)] // the next to play, but not made yet
+    [InlineData(1, 2)]
+    [InlineData(1, 12)]
+    public void A_holiday_number_without_a_level_is_shown_to_come_and_launches_nothing(int highest, int number)
+    {
+        using var w = new FlowWorld();
+        GameResourse.GetInstance().dicLevel51IndexMove.Remove(number);
+        w.Write("Lock51", "locked", "false");
+        w.Write("leveljieri", "number", highest);
+        var item = Item(w.Show(Screen).GetComponent<Level51SelectMain>()!, number);
+        w.Events.Clear();
+
+        w.Tap(item.gameObject);
+
+        Assert.Equal(Level51Item.Future, item.mBgSprite.spriteName);
+        Assert.Empty(w.Events);
+        Assert.Empty(w.Host.Errors);
+    }
+
+    [Theory]
     [InlineData(true, true)]
     [InlineData(false, false)]
     public void The_lock_overlay_shows_exactly_while_the_chapter_is_locked(bool locked, bool overlay)

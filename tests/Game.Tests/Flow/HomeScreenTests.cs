@@ -211,6 +211,26 @@ public sealed class HomeScreenTests
     }
 
     [Fact]
+    public void The_settings_button_opens_the_settings_panel_whose_switches_work()
+    {
+        using var w = new FlowWorld();
+        var home = ShowHome(w);
+
+        w.Tap(FlowWorld.Find(home.gameObject, "AllRoot/UI/TopRight/SettingBtn"));
+        w.Frames(1);
+        var settings = FlowWorld.Find(home.gameObject, "AllRoot/SettingUI").GetComponent<SettingUI>();
+        Assert.NotNull(settings);
+        Assert.True(settings.gameObject.activeInHierarchy);
+        w.Tap(settings.mMuteMusicBtn);
+
+        Assert.False(SoundManager.mInstance!.bMusic);
+        Assert.Equal("false", Prefs.GetString(SettingUI.MusicKey, ""));
+        Assert.True(settings.mMuteMusic.gameObject.activeSelf);
+        w.Tap(settings.mBackEventListener.gameObject);
+        Assert.False(settings.gameObject.activeSelf);
+    }
+
+    [Fact]
     public void Badge_changes_while_hidden_are_picked_up_when_shown_again()
     {
         using var w = new FlowWorld();

@@ -1,3 +1,4 @@
+using Game.Tests.Levels;
 using Game.Tests.Core;
 using Engine;
 
@@ -38,8 +39,7 @@ public sealed class MainRoadPlayThroughTests : IDisposable
         _flow.Host.RunFrames(2);
         Assert.Equal(index, GameScene.mCurrentLevelIndex);
 
-        var script = Path.Combine(AppContext.BaseDirectory, "Levels", "Scripts", $"Level{index}.win.txt");
-        _flow.Host.Play(InputScript.Load(script));
+        _flow.Host.Play(LevelPlay.Of(index, "win").Script!);
         _flow.Host.RunUntil(() => _flow.WinUI.gameObject.activeSelf, 600, $"the win panel after level {number}");
         _flow.Host.RunFrames(300);
 

@@ -228,6 +228,53 @@ public sealed class TutorialTests
         Assert.True(guide.mBlocker.activeSelf);
     }
 
+    [Fact]
+    public void The_resort_step_points_at_the_resort_button_then_waits_for_the_snail_out_of_the_way()
+    {
+        using var w = HomeWithGuide();
+        var guide = w.Guide!;
+        var levelScreen = new GameObject("LevelScreen");
+        var button = new GameObject(GuideUI.ResortButtonName, levelScreen.transform);
+        button.transform.localPosition = new Vector3(-392, 722, 0);
+        button.AddComponent<Sprite>().width = 96;
+        button.GetComponent<Sprite>()!.height = 96;
+        button.AddComponent<HitBox>();
+        ClickListener.Get(button).onClick += _ =>
+        {
+            levelScreen.SetActive(false);
+            EventManager.InvokeShowStartScene(false);
+        };
+        EventManager.InvokeShowStartScene(false);
+        levelScreen.SetActive(true);
+        At(guide, 0);
+        w.Tap(NextButton(guide));
+
+        Assert.Equal(1, guide.nStep);
+        Assert.Equal(GuideUI.ResortButtonName, Copy(guide)!.name);
+        Assert.True(guide.mShouSprite.gameObject.activeSelf);
+        Assert.True(guide.mGuideBg.activeSelf);
+        Assert.True(guide.mBlocker!.activeSelf);
+
+        w.Tap(Copy(guide)!); // the copy presses the real button: home
+        w.Frames(1);
+        Assert.Equal(1, guide.nStep);
+        Assert.Null(Copy(guide));
+        Assert.False(guide.mGuideBg.activeSelf);
+        Assert.False(guide.mShouSprite.gameObject.activeSelf);
+        Assert.False(guide.mBlocker.activeSelf);
+
+        levelScreen.SetActive(true); // a later level keeps the resort button: the bubble does not come back
+        w.Frames(2);
+        Assert.False(guide.mGuideBg.activeSelf);
+        Assert.Null(Copy(guide));
+
+        levelScreen.SetActive(false);
+        new GameObject(GuideUI.SnailName).AddComponent<Sprite>();
+        w.Frames(1);
+        Assert.Equal(2, guide.nStep);
+        Assert.True(guide.mGuideBg.activeSelf);
+    }
+
     // ---- a restart during the resort tour ----
 
     [Theory]
@@ -250,6 +297,7 @@ public sealed class TutorialTests
 
         Assert.Equal(resumed, w.Guide!.nStep);
         Assert.Equal(6, GameScene.mCurrentLevelNo); // so Start at the end still launches level 7
+        if (resumed == 1) Assert.False(w.Guide.mGuideBg.activeSelf); // back at the resort, it waits for the snail unseen
     }
 
     [Fact]

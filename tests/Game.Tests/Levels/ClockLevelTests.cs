@@ -13,7 +13,12 @@ public sealed class ClockLevelTests : IDisposable
     private LevelStage _play = null!;
     private int _clockDone;
 
-    public void Dispose() => _play.Dispose();
+    public void Dispose() => _play?.Dispose();
+
+    [Fact]
+    public void The_dates_winning_play_leaves_the_clock_at_three() =>
+        PlayRunner.Run("LevelYueHui/win", afterOutcome: s =>
+            Assert.Equal(180f, Minutes(((LevelYueHui)s.Level).mShiZhong)));
 
     private T Load<T>(int index, int number, bool holiday = false) where T : LevelBase
     {

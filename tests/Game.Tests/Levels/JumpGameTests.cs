@@ -11,7 +11,50 @@ public sealed class JumpGameTests : IDisposable
     private const float Dt = 1f / 60f;
     private LevelStage _play = null!;
 
-    public void Dispose() => _play.Dispose();
+    public void Dispose() => _play?.Dispose();
+
+    private static LevelPlay Worked(int board, PlayOutcome outcome) =>
+        new($"LevelTiaoYiTiao board {board} (worked out)", board, outcome, Wait: outcome == PlayOutcome.Win ? 2 : 1, Number: board + 6,
+            Handles: board == 2 ? 4 : 1);
+
+    [Fact]
+    public void Board_1_three_jumps_pressed_as_long_as_the_rules_need_win() =>
+        PlayRunner.Run(Worked(1, PlayOutcome.Win), moves: s => TapAndJumpPlays.JumpToTheEnd(s, Chess.NormalPressTime));
+
+    [Fact]
+    public void Board_1_a_long_press_fails_softly_and_the_piece_stays_on_block_1() =>
+        PlayRunner.Run("LevelTiaoYiTiao/board1-long-press", afterOutcome: s =>
+            Assert.Equal(0, ((LevelTiaoYiTiao)s.Level).mChess.nCurrentBlockIndex));
+
+    [Fact]
+    public void Board_2_blocks_stretched_then_jumps_landing_60_off_the_centres_win() =>
+        PlayRunner.Run(Worked(2, PlayOutcome.Win), moves: s =>
+        {
+            TapAndJumpPlays.StretchBlocks(s);
+            TapAndJumpPlays.JumpToTheEnd(s, Chess.NormalPressTime, missBy: 60, mustMissSmall: true);
+        });
+
+    [Fact]
+    public void Board_2_a_jump_landing_60_off_the_centre_of_a_small_block_fails_softly() =>
+        PlayRunner.Run(Worked(2, PlayOutcome.SoftFail), moves: TapAndJumpPlays.JumpOffCentre);
+
+    [Fact]
+    public void Board_3_the_red_bar_dragged_away_then_jumps_as_the_rules_need_win() =>
+        PlayRunner.Run(Worked(3, PlayOutcome.Win), moves: s =>
+        {
+            s.Drag(new Vector2(40, -380), new Vector2(440, -380), 12);
+            Assert.False(s.Find("Bar2").activeSelf);
+            TapAndJumpPlays.JumpToTheEnd(s, Chess.NormalPressTime);
+        });
+
+    [Fact]
+    public void Board_3_an_actor_reporting_a_real_loss_every_frame_loses_once_and_a_later_win_counts_for_nothing() =>
+        PlayRunner.Run(Worked(3, PlayOutcome.Reload), moves: s =>
+        {
+            s.Level.gameObject.AddComponent<RealLossEveryFrame>();
+            s.Frames(30);
+            EventManager.InvokeLevelWin(2, true, false);
+        });
 
     private LevelTiaoYiTiao Board(int index)
     {

@@ -8,12 +8,29 @@ namespace Game.Tests.Levels;
 [Collection(StaticsCollection.Name)]
 public sealed class LevelGuoHeTests : IDisposable
 {
-    private readonly LevelStage _play = new(13, 5);
-    private readonly LevelGuoHe _level;
+    private LevelStage? _stage;
 
-    public LevelGuoHeTests() => _level = (LevelGuoHe)_play.Level;
+    // Built on first use: the plays below run on stages of their own.
+    private LevelStage _play => _stage ??= new LevelStage(13, 5);
+    private LevelGuoHe _level => (LevelGuoHe)_play.Level;
 
-    public void Dispose() => _play.Dispose();
+    public void Dispose() => _stage?.Dispose();
+
+    private static readonly Dictionary<string, PlayChecks> PlayChecks = new()
+    {
+        ["win"] = new(AfterOutcome: s => Assert.False(s.Find("GuoHeBtn").activeSelf)),
+        ["empty-boat"] = new(AfterOutcome: s => Assert.True(((LevelGuoHe)s.Level).bChuanLeft)),
+    };
+
+    public static TheoryData<string> Plays => new(PlayChecks.Keys);
+
+    [Theory]
+    [MemberData(nameof(Plays))]
+    public void A_play_leaves_the_boat_and_its_button_as_it_should(string play) => PlayChecks[play].Run("LevelGuoHe/" + play);
+
+    [Fact]
+    public void The_classic_crossings_worked_out_as_they_play_win() =>
+        PlayRunner.Run(new LevelPlay("LevelGuoHe (worked out)", 13, PlayOutcome.Win, Wait: 1, Number: 5), moves: TapAndJumpPlays.CrossAll);
 
     private LevelGuoHe.MoveItem Item(string name) => name switch
     {

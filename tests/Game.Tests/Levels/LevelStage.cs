@@ -51,6 +51,7 @@ public sealed class LevelStage : IDisposable
         AnalyzeManager.Service = new AnalyticsRecorder(Analytics);
         Host = new HeadlessHost(new HeadlessHostOptions { ComponentAssemblies = [typeof(GameInfo).Assembly] });
         Host.World.AddService(new UIEventSystem(Host.World));
+        Host.World.TouchTargets = new LevelTouchTargets(() => Loads.Count > 0 ? Loads[^1] : null);
         new GameObject("UIRoot").AddComponent<UIRoot>();
         Touch = new GameObject("MultiTouchManager").AddComponent<MultiTouchManager>();
         new GameObject("SoundManager").AddComponent<SoundManager>();

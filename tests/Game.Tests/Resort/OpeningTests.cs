@@ -74,6 +74,23 @@ public sealed class OpeningTests : ResortTest
         Assert.Equal("[007AFF]Collected: [D54344]0[007AFF]/4", button.mShouJiCntLabel!.text);
     }
 
+    [Fact]
+    public void A_button_set_up_before_the_language_is_known_shows_its_progress_in_english_from_its_first_frame()
+    {
+        StartLanguage(chinese: false);
+        SetLevel(5);
+        var language = LanguageManager.mInstance;
+        LanguageManager.mInstance = null; // a restart: the resort comes alive on the same first frame as the language
+        var button = Button(1);
+        button.SetData(1);
+        LanguageManager.mInstance = language;
+
+        World.Step(0);
+
+        Assert.True(button.gameObject.activeSelf);
+        Assert.Equal("[007AFF]Collected: [D54344]0[007AFF]/4", button.mShouJiCntLabel!.text);
+    }
+
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]

@@ -79,6 +79,7 @@ public sealed class ResortMainRoadTests : IDisposable
         Assert.False(screen.mLouCengKaiYeList[1].gameObject.activeSelf);
 
         screen.mScrollView!.CenterOn(screen.GetComponent<DaLouBuilder>()!.LouCengY(1));
+        _flow.Seconds(2); // taps wait for the clouds over the home screen to part
         TapOn(button.gameObject);
         Host.RunFrames(200);
         Assert.True(save.dic_louCengInfo[1].bOpen);

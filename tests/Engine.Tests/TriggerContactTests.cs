@@ -1,0 +1,143 @@
+using System.Numerics;
+
+namespace Engine.Tests;
+
+[Collection(UiTestCollection.Name)]
+public class TriggerContactTests : UiTestWorld
+{
+    /// <summary>Writes down every contact its object hears, naming the other object.</summary>
+    private sealed class ContactLog : Component, ITriggerHandler
+    {
+        public readonly List<string> heard = new();
+        public Action<Collider>? onContact;
+
+        public void OnTriggerEnter(Collider other)
+        {
+            heard.Add(other.gameObject.name);
+            onContact?.Invoke(other);
+        }
+    }
+
+    private static (Collider Collider, ContactLog Log) Body(string name, Vector2 at, ColliderShape shape = ColliderShape.Box,
+        Vector2? size = null, float radius = 50, Transform? parent = null)
+    {
+        var go = new GameObject(name, parent);
+        go.transform.localPosition = new Vector3(at, 0);
+        var c = go.AddComponent<Collider>();
+        c.shape = shape;
+        c.size = size ?? new Vector2(100, 100);
+        c.radius = radius;
+        return (c, go.AddComponent<ContactLog>());
+    }
+
+    [Theory]
+    // boxes 100 wide: centres 100 apart touch at the edge, 101 apart do not
+    [InlineData(ColliderShape.Box, ColliderShape.Box, 100, true)]
+    [InlineData(ColliderShape.Box, ColliderShape.Box, 101, false)]
+    [InlineData(ColliderShape.Circle, ColliderShape.Circle, 100, true)]
+    [InlineData(ColliderShape.Circle, ColliderShape.Circle, 101, false)]
+    [InlineData(ColliderShape.Circle, ColliderShape.Box, 100, true)]
+    [InlineData(ColliderShape.Box, ColliderShape.Circle, 101, false)]
+    public void Shapes_touch_up_to_their_edges(ColliderShape a, ColliderShape b, float apart, bool touch)
+    {
+        var (ca, _) = Body("a", Vector2.Zero, a);
+        var (cb, _) = Body("b", new Vector2(apart, 0), b);
+        Assert.Equal(touch, ca.Overlaps(cb));
+        Assert.Equal(touch, cb.Overlaps(ca));
+    }
+
+    [Fact]
+    public void A_circle_near_a_box_corner_touches_only_within_its_radius()
+    {
+        var (box, _) = Body("box", Vector2.Zero);
+        var (circle, _) = Body("circle", new Vector2(50 + 30, 50 + 30), ColliderShape.Circle, radius: 40);
+        Assert.False(box.Overlaps(circle)); // corner 42.4 away
+        circle.radius = 43;
+        Assert.True(box.Overlaps(circle));
+    }
+
+    [Fact]
+    public void Boxes_turn_and_scale_with_their_objects()
+    {
+        var (a, _) = Body("a", Vector2.Zero, size: new Vector2(200, 20));
+        var (b, _) = Body("b", new Vector2(0, 60), size: new Vector2(20, 20));
+        Assert.False(a.Overlaps(b));
+        a.transform.localEulerZ = 90; // the long side now points up
+        Assert.True(a.Overlaps(b));
+        a.transform.localEulerZ = 0;
+        var parent = new GameObject("parent");
+        parent.transform.localScale = new Vector3(1, 6, 1);
+        a.transform.SetParent(parent.transform, false);
+        Assert.True(a.Overlaps(b));
+    }
+
+    [Fact]
+    public void Both_objects_hear_a_contact_once_when_it_begins_and_again_after_they_part()
+    {
+        var (_, swimmer) = Body("swimmer", new Vector2(300, 0));
+        var (croc, crocLog) = Body("croc", Vector2.Zero);
+        Step();
+        Assert.Empty(crocLog.heard);
+
+        croc.transform.localPosition = new Vector3(250, 0, 0);
+        Step(3);
+        Assert.Equal(["swimmer"], crocLog.heard);
+        Assert.Equal(["croc"], swimmer.heard);
+
+        croc.transform.localPosition = Vector3.Zero;
+        Step();
+        croc.transform.localPosition = new Vector3(280, 0, 0);
+        Step();
+        Assert.Equal(["swimmer", "swimmer"], crocLog.heard);
+    }
+
+    [Fact]
+    public void Disabled_colliders_and_inactive_objects_take_no_part_and_a_fresh_enable_touches_anew()
+    {
+        var (a, aLog) = Body("a", Vector2.Zero);
+        var (b, _) = Body("b", new Vector2(10, 0));
+        Step();
+        Assert.Single(aLog.heard);
+
+        b.enabled = false;
+        Step();
+        b.enabled = true;
+        Step();
+        Assert.Equal(2, aLog.heard.Count);
+
+        b.gameObject.SetActive(false);
+        Step();
+        Assert.Equal(2, aLog.heard.Count);
+        a.enabled = false;
+        b.gameObject.SetActive(true);
+        Step();
+        Assert.Equal(2, aLog.heard.Count);
+    }
+
+    [Fact]
+    public void A_handler_that_destroys_the_other_object_stops_its_own_contacts_and_a_throwing_one_ends_only_itself()
+    {
+        var (_, hunter) = Body("hunter", Vector2.Zero);
+        var (_, prey) = Body("prey", new Vector2(20, 0));
+        var thrower = hunter.gameObject.AddComponent<ContactLog>();
+        thrower.onContact = _ => throw new InvalidOperationException("boom");
+        hunter.onContact = other => GameObject.Destroy(other.gameObject);
+        Step(2);
+
+        Assert.Equal(["prey"], hunter.heard);
+        Assert.Equal(["prey"], thrower.heard);
+        Assert.Equal(["hunter"], prey.heard);
+        Assert.Single(Errors, e => e.Contains("boom"));
+        Assert.True(prey.IsDestroyed);
+    }
+
+    [Fact]
+    public void Disabled_handlers_are_not_told()
+    {
+        var (_, a) = Body("a", Vector2.Zero);
+        Body("b", Vector2.Zero);
+        a.enabled = false;
+        Step();
+        Assert.Empty(a.heard);
+    }
+}

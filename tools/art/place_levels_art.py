@@ -1,0 +1,560 @@
+#!/usr/bin/env python3
+"""Draws the pictures of the drag-and-place trick levels listed in PICTURES below (assets/Art/Levels/<Level>/).
+
+Run from anywhere:  python3 tools/art/place_levels_art.py
+
+Standard library only, nothing random: running it again rewrites the same files. Each picture is a
+function that returns its SVG body; the style is the one of assets/Art/README.md (6 px ink outlines on
+foreground things, 4 px on small ones, calmer tinted outlines on backgrounds, flat fills, one white
+highlight). Coordinates are picture pixels, y down.
+"""
+
+import math
+import os
+
+from palette import *  # noqa: F401,F403
+
+ROOT = os.path.normpath(os.path.join(os.path.dirname(os.path.abspath(__file__)), "..", ".."))
+OUT = os.path.join(ROOT, "assets", "Art", "Levels")
+
+# Colours of these levels beyond the palette (each with a shade about 15 % darker).
+TABLE, TABLE_S = "#3E9E7A", "#2F8063"
+WALL, WALL_S = "#CFE6F5", "#B1CFE3"
+STEEL, STEEL_S = "#8F9BB3", "#717D96"
+NIGHTSKY, NIGHTSKY_S = "#4B4A9E", "#3A3982"
+HAIR, HAIR_S = "#6B4226", "#54321C"
+STRAW, STRAW_S = "#F2C14E", "#D6A233"
+PAPER, PAPER_S = "#FFFDF4", "#E8E0C8"
+
+
+def n(v):
+    v = round(float(v), 2)
+    return str(int(v)) if v == int(v) else ("%.2f" % v).rstrip("0").rstrip(".")
+
+
+def attrs(a):
+    return " ".join('%s="%s"' % (k.rstrip("_").replace("_", "-"), n(v) if isinstance(v, (int, float)) else v)
+                    for k, v in a.items())
+
+
+def el(tag, **a):
+    return "<%s %s/>" % (tag, attrs(a))
+
+
+def o(tag, fill, w=6, **a):
+    """A shape with the ink outline."""
+    return el(tag, fill=fill, stroke=INK, stroke_width=w, stroke_linejoin="round", stroke_linecap="round", **a)
+
+
+def bgs(tag, fill, line, w=4, **a):
+    """A background shape: outline in a darker tint of its fill."""
+    return el(tag, fill=fill, stroke=line, stroke_width=w, stroke_linejoin="round", stroke_linecap="round", **a)
+
+
+def f(tag, fill, **a):
+    return el(tag, fill=fill, **a)
+
+
+def ln(d, col=INK, w=6, op=None):
+    extra = {"opacity": op} if op is not None else {}
+    return el("path", d=d, fill="none", stroke=col, stroke_width=w, stroke_linecap="round", stroke_linejoin="round", **extra)
+
+
+def joined(parts, w=6):
+    """Parts outlined as one shape: all of them fat in ink first, then all of them in their colours."""
+    out = []
+    for tag, fill, a in parts:
+        out.append(el(tag, fill=INK, stroke=INK, stroke_width=2 * w, stroke_linejoin="round", stroke_linecap="round", **a))
+    for tag, fill, a in parts:
+        out.append(el(tag, fill=fill, **a))
+    return "\n".join(out)
+
+
+def limb(x1, y1, x2, y2, fill, thick, w=6):
+    d = "M%s,%s L%s,%s" % (n(x1), n(y1), n(x2), n(y2))
+    return "\n".join([ln(d, INK, thick + 2 * w), ln(d, fill, thick)])
+
+
+def hl(d, w=8, op=0.6):
+    """The white highlight."""
+    return ln(d, WHITE, w, op)
+
+
+def star(cx, cy, ro, ri=None, k=5, a0=-90.0):
+    ri = ri if ri is not None else ro * 0.45
+    p = []
+    for i in range(2 * k):
+        r = ro if i % 2 == 0 else ri
+        a = math.radians(a0 + i * 180.0 / k)
+        p.append("%s,%s" % (n(cx + r * math.cos(a)), n(cy + r * math.sin(a))))
+    return " ".join(p)
+
+
+def eyes(cx, cy, gap, mood="open", r=10):
+    """Two eyes gap apart around (cx, cy): dark ovals with a catch-light, or closed arcs."""
+    out = []
+    for x in (cx - gap / 2, cx + gap / 2):
+        if mood == "closed":
+            out.append(ln("M%s,%s Q%s,%s %s,%s" % (n(x - r), n(cy), n(x), n(cy + r * 0.9), n(x + r), n(cy)), INK, 5))
+        elif mood == "wide":
+            out.append(f("circle", WHITE, cx=x, cy=cy, r=r * 1.5))
+            out.append(el("circle", cx=n(x), cy=n(cy), r=n(r * 1.5), fill="none", stroke=INK, stroke_width=4))
+            out.append(f("circle", INK, cx=x, cy=cy + 1, r=r * 0.6))
+        else:
+            out.append(f("ellipse", INK, cx=x, cy=cy, rx=r, ry=r * 1.3))
+            out.append(f("circle", WHITE, cx=x + r * 0.45, cy=cy - r * 0.55, r=r * 0.42))
+    return "\n".join(out)
+
+
+def cheeks(cx, cy, gap, r=13):
+    return "\n".join(f("ellipse", BLUSH, cx=x, cy=cy, rx=r, ry=r * 0.6, opacity=0.75) for x in (cx - gap / 2, cx + gap / 2))
+
+
+def mouth(cx, cy, mood="smile", s=1.0):
+    if mood == "smile":
+        return ln("M%s,%s Q%s,%s %s,%s" % (n(cx - 16 * s), n(cy), n(cx), n(cy + 16 * s), n(cx + 16 * s), n(cy)), INK, 5)
+    if mood == "grin":
+        return o("path", "#FF6F7D", 4, d="M%s,%s Q%s,%s %s,%s Z" % (n(cx - 20 * s), n(cy), n(cx), n(cy + 28 * s), n(cx + 20 * s), n(cy)))
+    if mood == "o":
+        return f("ellipse", INK, cx=cx, cy=cy + 4 * s, rx=8 * s, ry=10 * s)
+    if mood == "flat":
+        return ln("M%s,%s L%s,%s" % (n(cx - 12 * s), n(cy), n(cx + 12 * s), n(cy)), INK, 5)
+    if mood == "wavy":
+        return ln("M%s,%s q6,-8 12,0 q6,8 12,0 q6,-8 12,0" % (n(cx - 18 * s), n(cy)), INK, 5)
+    if mood == "sad":
+        return ln("M%s,%s Q%s,%s %s,%s" % (n(cx - 14 * s), n(cy + 8 * s), n(cx), n(cy - 6 * s), n(cx + 14 * s), n(cy + 8 * s)), INK, 5)
+    raise ValueError(mood)
+
+
+def svg(w, h, *body):
+    return ('<svg xmlns="http://www.w3.org/2000/svg" width="%d" height="%d" viewBox="0 0 %d %d">\n' % (w, h, w, h)
+            + "\n".join(b for b in body if b) + "\n</svg>\n")
+
+
+# ---------------------------------------------------------------------------------------------
+# Table tennis (PingPangQiu): the flag for player 1
+# ---------------------------------------------------------------------------------------------
+
+def pingpang_bg():
+    w, h = 1080, 1400
+    out = [f("rect", WALL, x=0, y=0, width=w, height=h)]
+    # banners and the stands' rail on the wall
+    for i, col in enumerate(["#FFB3C7", "#FFE08A", "#B8E6A8", "#B8D8FF", "#FFB3C7", "#FFE08A"]):
+        x = 40 + i * 175
+        out.append(bgs("path", col, WALL_S, d="M%d,60 L%d,60 L%d,150 L%d,130 L%d,150 Z" % (x, x + 130, x + 130, x + 65, x)))
+    out.append(bgs("rect", "#E3F0F9", WALL_S, x=-10, y=560, width=w + 20, height=110))
+    for i in range(9):
+        cx = 60 + i * 120
+        out.append(bgs("circle", ["#FFD6B0", "#F0B48C", "#FFE0C4"][i % 3], "#D9A27C", cx=cx, cy=540, r=34))
+        out.append(bgs("rect", ["#FF9A2E", "#5BB8FF", "#FF6FA0", "#7FD16B"][i % 4], WALL_S, x=cx - 42, y=570, width=84, height=90, rx=30))
+    out.append(bgs("rect", "#F5F9FC", WALL_S, x=-10, y=640, width=w + 20, height=60))
+    # floor
+    out.append(bgs("rect", WOOD, WOOD_S, x=-10, y=700, width=w + 20, height=720))
+    for y in (820, 960, 1120, 1300):
+        out.append(ln("M0,%d L1080,%d" % (y, y), WOOD_S, 4))
+    out.append(f("ellipse", WOOD_S, cx=540, cy=1030, rx=460, ry=40, opacity=0.5))
+    # the table: a top seen a little from above, a net in the middle, two legs
+    out.append(bgs("rect", STEEL, STEEL_S, x=190, y=930, width=26, height=150, rx=8))
+    out.append(bgs("rect", STEEL, STEEL_S, x=864, y=930, width=26, height=150, rx=8))
+    out.append(bgs("path", TABLE, TABLE_S, 5, d="M160,820 L920,820 L990,904 L90,904 Z"))
+    out.append(bgs("rect", TABLE_S, "#276B53", x=90, y=904, width=900, height=30, rx=6))
+    out.append(ln("M125,862 L955,862", WHITE, 4, 0.9))
+    out.append(ln("M540,822 L540,902", WHITE, 4, 0.9))
+    out.append(ln("M162,822 L92,902 M918,822 L988,902", WHITE, 4, 0.9))
+    out.append(bgs("rect", "#F5F9FC", STEEL_S, 3, x=530, y=760, width=20, height=146, rx=4))
+    for y in range(772, 900, 14):
+        out.append(ln("M534,%d L546,%d" % (y, y), STEEL_S, 2))
+    # the scoreboard on the wall (the two scores are labels)
+    out.append(bgs("rect", "#4A4458", "#38334A", 6, x=340, y=200, width=400, height=220, rx=36))
+    out.append(bgs("rect", "#2E2A3A", "#38334A", 4, x=370, y=240, width=150, height=150, rx=20))
+    out.append(bgs("rect", "#2E2A3A", "#38334A", 4, x=560, y=240, width=150, height=150, rx=20))
+    out.append(f("circle", GOLD, cx=540, cy=295, r=8))
+    out.append(f("circle", GOLD, cx=540, cy=335, r=8))
+    return svg(w, h, *out)
+
+
+def pingpang_kid():
+    w, h = 260, 420
+    out = [
+        # legs and shoes
+        limb(112, 300, 104, 372, SKIN, 22), limb(150, 300, 158, 372, SKIN, 22),
+        o("ellipse", WHITE, cx=100, cy=384, rx=28, ry=14), o("ellipse", WHITE, cx=162, cy=384, rx=28, ry=14),
+        # the paddle arm (towards the table) and the free hand raised on the other side
+        limb(170, 222, 214, 284, SKIN, 22),
+        o("rect", WOOD, x=212, y=262, width=20, height=40, rx=8), o("circle", "#E8534A", cx=222, cy=318, r=38),
+        limb(90, 222, 34, 176, SKIN, 22),
+        o("circle", SKIN, cx=28, cy=170, r=18),
+        # shorts and shirt
+        o("rect", "#3A8FD9", x=88, y=270, width=86, height=52, rx=14),
+        o("path", "#5BB8FF", d="M84,206 Q130,192 178,206 L186,290 Q130,302 76,290 Z"),
+        hl("M94,220 L90,262", 7, 0.45),
+        # number plate (the label "1" goes on it)
+        o("rect", WHITE, 4, x=106, y=224, width=50, height=46, rx=10),
+        # head
+        o("circle", SKIN, cx=130, cy=130, r=74),
+        o("path", HAIR, d="M58,122 C54,58 104,44 132,46 C170,44 206,66 202,120 C190,98 160,84 140,80 C124,96 92,106 58,122 Z"),
+        eyes(130, 138, 52),
+        cheeks(130, 166, 104),
+        mouth(130, 180, "wavy"),
+        ln("M98,106 Q108,100 118,108 M142,108 Q152,100 162,106", INK, 5),
+        # a drop of sweat
+        o("path", "#A8E2FF", 4, d="M196,86 Q208,104 200,114 Q188,116 188,104 Q190,96 196,86 Z"),
+    ]
+    return svg(w, h, *out)
+
+
+def pingpang_rival():
+    w, h = 340, 540
+    out = [
+        limb(140, 400, 132, 486, SKIN_S, 34), limb(200, 400, 208, 486, SKIN_S, 34),
+        o("ellipse", "#4A4458", cx=126, cy=502, rx=38, ry=18), o("ellipse", "#4A4458", cx=214, cy=502, rx=38, ry=18),
+        # arms: one on the hip, one swinging the paddle high
+        limb(86, 262, 46, 350, SKIN_S, 40), o("circle", SKIN_S, cx=44, cy=356, r=26),
+        limb(254, 262, 300, 170, SKIN_S, 40),
+        o("rect", WOOD, x=290, y=112, width=22, height=50, rx=8), o("circle", "#E8534A", cx=301, cy=84, r=44),
+        o("rect", "#B83A3A", x=110, y=370, width=120, height=64, rx=18),
+        o("path", "#FF5252", d="M70,240 Q170,214 270,240 L262,390 Q170,408 78,390 Z"),
+        hl("M92,258 L88,330", 8, 0.45),
+        o("rect", WHITE, 4, x=142, y=268, width=56, height=50, rx=10),
+        # head: square jaw, headband, a confident grin
+        o("rect", SKIN_S, x=96, y=50, width=148, height=176, rx=64),
+        o("path", "#3B2A20", d="M96,110 C92,60 130,40 170,40 C214,40 248,60 244,110 C226,90 200,80 170,80 C140,80 112,90 96,110 Z"),
+        o("rect", "#FF5252", 5, x=92, y=92, width=156, height=22, rx=10),
+        eyes(170, 150, 56, r=9),
+        ln("M132,124 L156,134 M208,124 L184,134", INK, 6),
+        mouth(170, 190, "grin", 1.1),
+    ]
+    return svg(w, h, *out)
+
+
+def flag_parts():
+    # a tall red team flag with a gold star; the pole's foot is the bottom of the picture
+    return [
+        o("rect", WOOD, x=34, y=14, width=16, height=500, rx=8),
+        o("circle", GOLD, cx=42, cy=16, r=12),
+        o("path", "#FF5252", d="M50,24 C90,10 120,38 186,20 L186,124 C120,144 90,114 50,130 Z"),
+        o("polygon", GOLD, 4, points=star(112, 72, 28)),
+        hl("M62,36 C80,30 92,32 108,36", 7, 0.55),
+    ]
+
+
+def pingpang_flag():
+    return svg(200, 520, *flag_parts())
+
+
+def pingpang_emblem():
+    # the same flag, now carried by player 1: the team's golden glow around it
+    out = [f("circle", BULB, cx=112, cy=74, r=96, opacity=0.4), f("circle", GOLD, cx=112, cy=74, r=72, opacity=0.35)]
+    out += flag_parts()
+    for (x, y, r) in ((18, 150, 13), (16, 236, 9)):
+        out.append(o("polygon", GOLD, 4, points=star(x, y, r)))
+    return svg(200, 520, *out)
+
+
+# ---------------------------------------------------------------------------------------------
+# The safe (BaoXianXiang): the key, not the hammer, the saw or the meteor hammer
+# ---------------------------------------------------------------------------------------------
+
+def room_bg(wall, wall_s, stripe):
+    """A plain room: striped wallpaper, a skirting board and a wooden floor from y 860."""
+    w, h = 1080, 1400
+    out = [f("rect", wall, x=0, y=0, width=w, height=h)]
+    for x in range(60, w, 120):
+        out.append(f("rect", stripe, x=x, y=0, width=40, height=860, opacity=0.6))
+    out.append(bgs("rect", WOOD, WOOD_S, x=-10, y=860, width=w + 20, height=560))
+    for y in (960, 1090, 1250):
+        out.append(ln("M0,%d L1080,%d" % (y, y), WOOD_S, 4))
+    for x, y in ((200, 860), (620, 960), (380, 1090), (860, 1090), (140, 1250), (700, 1250)):
+        out.append(ln("M%d,%d L%d,%d" % (x, y, x, y + (100 if y < 1000 else 130 if y < 1200 else 160)), WOOD_S, 4))
+    out.append(bgs("rect", CREAM, wall_s, x=-10, y=830, width=w + 20, height=40))
+    return out
+
+
+def safe_bg():
+    out = room_bg("#E6E0F5", "#C9C0E3", "#D8CFEE")
+    # a framed picture and a clock on the wall
+    out.append(bgs("rect", WOOD, WOOD_S, 6, x=140, y=180, width=260, height=200, rx=14))
+    out.append(bgs("rect", SKY, SKY_S, x=162, y=202, width=216, height=156, rx=6))
+    out.append(bgs("path", GRASS, GRASS_S, d="M162,358 L230,270 L290,330 L330,290 L378,358 Z"))
+    out.append(bgs("circle", GOLD, GOLD_S, cx=330, cy=240, r=20))
+    out.append(bgs("circle", CREAM, "#C9C0E3", 6, cx=840, cy=250, r=80))
+    out.append(ln("M840,250 L840,200 M840,250 L876,266", "#8F86AD", 8))
+    # a rug under the safe
+    out.append(bgs("ellipse", "#FF9DB0", "#E07A91", cx=600, cy=1000, rx=380, ry=80))
+    out.append(bgs("ellipse", "#FFC1CE", "#E07A91", 3, cx=600, cy=1000, rx=320, ry=58))
+    return svg(1080, 1400, *out)
+
+
+def safe_body(x0):
+    """The safe's body, 380 x 420 from x0 (top at 0): steel box, feet, a frame around the door."""
+    return [
+        o("rect", STEEL_S, x=x0 + 40, y=396, width=50, height=24, rx=8),
+        o("rect", STEEL_S, x=x0 + 290, y=396, width=50, height=24, rx=8),
+        o("rect", STEEL, x=x0 + 6, y=6, width=368, height=396, rx=40),
+    ]
+
+
+def safe_closed():
+    out = safe_body(0)
+    out += [
+        o("rect", "#A4AFC4", x=36, y=36, width=308, height=336, rx=26),
+        hl("M60,70 L60,160", 10, 0.5),
+        # the dial
+        o("circle", SILVER, cx=150, cy=190, r=62),
+        o("circle", STEEL_S, 4, cx=150, cy=190, r=24),
+    ]
+    for i in range(12):
+        a = math.radians(i * 30)
+        out.append(ln("M%s,%s L%s,%s" % (n(150 + 46 * math.cos(a)), n(190 + 46 * math.sin(a)),
+                                            n(150 + 56 * math.cos(a)), n(190 + 56 * math.sin(a))), INK, 4))
+    # the lock plate with its keyhole 90 to the right of the centre (where the key goes in)
+    out += [
+        o("rect", GOLD, x=250, y=156, width=60, height=96, rx=18),
+        f("circle", INK, cx=280, cy=196, r=12),
+        f("path", INK, d="M274,200 L286,200 L290,226 L270,226 Z"),
+        # the handle
+        o("rect", SILVER, x=120, y=286, width=140, height=28, rx=14),
+        o("circle", SILVER, cx=130, cy=300, r=20), o("circle", SILVER, cx=250, cy=300, r=20),
+    ]
+    return svg(380, 420, *out)
+
+
+def safe_open():
+    # the body stays where the closed one was (in the middle); the door swings out to the left
+    x0 = 120
+    out = safe_body(x0)
+    out += [
+        o("rect", "#4A4458", x=x0 + 36, y=36, width=308, height=336, rx=22),
+        o("rect", "#5D576D", 4, x=x0 + 52, y=190, width=276, height=18, rx=6),
+        f("rect", "#3A3548", x=x0 + 52, y=208, width=276, height=10, opacity=0.6),
+        # a few gold coins on the lower shelf
+        o("ellipse", GOLD, 4, cx=x0 + 250, cy=350, rx=36, ry=12),
+        o("ellipse", GOLD, 4, cx=x0 + 250, cy=338, rx=36, ry=12),
+        o("ellipse", GOLD, 4, cx=x0 + 250, cy=326, rx=36, ry=12),
+        # the door, seen edge-on as it swings open
+        o("path", "#A4AFC4", d="M%d,30 L%d,60 L%d,372 L%d,396 Z" % (x0 + 8, x0 - 104, x0 - 104, x0 + 8)),
+        o("path", STEEL, d="M%d,30 L%d,24 L%d,388 L%d,396 Z" % (x0 + 8, x0 + 22, x0 + 22, x0 + 8)),
+        o("circle", SILVER, 5, cx=x0 - 50, cy=200, r=30),
+        hl("M%d,84 L%d,170" % (x0 - 84, x0 - 84), 8, 0.5),
+    ]
+    return svg(620, 420, *out)
+
+
+def safe_note():
+    # a folded paper note with a doodled smiley and two lines of scribble (no words)
+    out = [
+        o("path", PAPER, 5, d="M12,16 L150,8 L160,112 L20,122 Z"),
+        ln("M36,96 Q60,88 90,94 T140,88", "#B8B3C7", 5),
+        ln("M36,108 Q70,102 120,106", "#B8B3C7", 5),
+        o("circle", "#FFE066", 4, cx=86, cy=52, r=28),
+        f("circle", INK, cx=76, cy=46, r=4), f("circle", INK, cx=96, cy=46, r=4),
+        ln("M72,60 Q86,72 100,60", INK, 4),
+    ]
+    return svg(170, 130, *out)
+
+
+def safe_key():
+    out = joined([
+        ("circle", GOLD, dict(cx=40, cy=40, r=30)),
+        ("rect", GOLD, dict(x=60, y=32, width=92, height=16, rx=6)),
+        ("rect", GOLD, dict(x=118, y=44, width=12, height=22, rx=3)),
+        ("rect", GOLD, dict(x=138, y=44, width=12, height=28, rx=3)),
+    ], 4)
+    out += "\n" + f("circle", "#E5A21F", cx=40, cy=40, r=12) + "\n" + hl("M24,28 Q32,18 44,16", 6, 0.6)
+    return svg(170, 90, out)
+
+
+def safe_hammer():
+    # pivot of the swing is the grip's end at the bottom middle
+    out = [
+        o("rect", WOOD, x=80, y=80, width=30, height=200, rx=12),
+        o("rect", STEEL, x=20, y=24, width=150, height=72, rx=16),
+        o("rect", STEEL_S, 4, x=20, y=24, width=28, height=72, rx=10),
+        hl("M60,40 L140,40", 8, 0.5),
+    ]
+    return svg(190, 300, *out)
+
+
+def safe_saw():
+    teeth = " ".join("L%d,%d L%d,%d" % (x + 12, 124, x + 24, 108) for x in range(60, 280, 24))
+    out = [
+        o("path", SILVER, d="M60,50 L300,70 L300,108 %s L60,108 Z" % teeth.replace("L300,108", "")),
+        o("path", "#E8534A", d="M10,40 Q10,20 34,20 L70,20 Q86,20 86,38 L86,120 Q86,136 68,136 L30,136 Q10,136 10,116 Z"),
+        o("rect", "#FFF5E1", 4, x=30, y=46, width=34, height=62, rx=14),
+        hl("M90,66 L280,80", 6, 0.55),
+    ]
+    return svg(320, 160, *out)
+
+
+def safe_meteor_hammer():
+    # a spiked iron ball on a chain with a wooden handle; it spins about the picture's centre
+    out = [o("rect", WOOD, x=120, y=170, width=24, height=80, rx=10)]
+    for i in range(5):
+        out.append(o("circle", STEEL_S, 4, cx=132, cy=160 - i * 18, r=9))
+    spikes = []
+    for i in range(8):
+        a = math.radians(i * 45)
+        spikes.append(("polygon", STEEL, dict(points="%s,%s %s,%s %s,%s" % (
+            n(132 + 44 * math.cos(a - 0.3)), n(54 + 44 * math.sin(a - 0.3)),
+            n(132 + 72 * math.cos(a)), n(54 + 72 * math.sin(a)),
+            n(132 + 44 * math.cos(a + 0.3)), n(54 + 44 * math.sin(a + 0.3))))))
+    spikes.append(("circle", STEEL, dict(cx=132, cy=54, r=50)))
+    out.append(joined(spikes, 5))
+    out.append(hl("M104,36 Q114,20 134,18", 8, 0.55))
+    return svg(264, 264, *out)
+
+
+# ---------------------------------------------------------------------------------------------
+# The wizard (MoFaShi): hat on the boy, star on the hat, then the lightning
+# ---------------------------------------------------------------------------------------------
+
+def wizard_bg():
+    w, h = 1080, 1400
+    out = [f("rect", NIGHTSKY, x=0, y=0, width=w, height=h)]
+    out.append(f("rect", "#5B5AB0", x=0, y=520, width=w, height=400, opacity=0.6))
+    out.append(bgs("circle", "#FFF3B0", "#E8D890", 5, cx=880, cy=170, r=80))
+    out.append(f("circle", NIGHTSKY, cx=920, cy=150, r=70))
+    for (x, y, r) in ((120, 120, 10), (300, 220, 7), (520, 90, 9), (680, 260, 6), (420, 340, 7), (90, 400, 6), (980, 380, 8)):
+        out.append(f("polygon", "#FFE066", points=star(x, y, r, r * 0.45), opacity=0.9))
+    # a storm cloud over the field (the lightning comes from it)
+    for (x, y, r) in ((230, 330, 70), (320, 300, 90), (420, 330, 70), (300, 360, 70)):
+        out.append(bgs("circle", "#8C8AB8", "#6F6D9C", 5, cx=x, cy=y, r=r))
+    # hills and the field
+    out.append(bgs("path", "#4C9C5A", "#3E8049", d="M-10,860 Q260,720 560,820 Q820,900 1090,780 L1090,1410 L-10,1410 Z"))
+    out.append(bgs("path", GRASS_S, "#4C9C5A", d="M-10,980 Q300,900 620,960 Q860,1010 1090,940 L1090,1410 L-10,1410 Z"))
+    for x in range(40, 1080, 110):
+        out.append(ln("M%d,%d q10,-30 22,-6 q8,-28 20,4" % (x, 1140 + (x * 7) % 60), "#4C9C5A", 5))
+    return svg(w, h, *out)
+
+
+def wizard_boy():
+    w, h = 300, 460
+    out = [
+        limb(128, 360, 122, 428, "#4A4458", 26), limb(172, 360, 178, 428, "#4A4458", 26),
+        o("ellipse", "#6B4226", cx=116, cy=438, rx=30, ry=14), o("ellipse", "#6B4226", cx=184, cy=438, rx=30, ry=14),
+        limb(96, 240, 56, 320, SKIN, 22), o("circle", SKIN, cx=52, cy=328, r=18),
+        limb(204, 240, 246, 318, SKIN, 22), o("circle", SKIN, cx=250, cy=326, r=18),
+        # the robe with a red and gold scarf
+        o("path", "#4A4458", d="M92,226 Q150,206 208,226 L236,372 Q150,392 64,372 Z"),
+        o("rect", "#D63A3A", x=104, y=214, width=92, height=30, rx=14),
+        o("rect", GOLD, 4, x=150, y=230, width=22, height=66, rx=8),
+        hl("M98,250 L84,330", 8, 0.35),
+        # head with round glasses and messy dark hair
+        o("circle", SKIN, cx=150, cy=130, r=80),
+        o("path", "#3B2A20", d="M70,124 C62,60 110,40 150,44 C196,42 236,66 230,124 C214,110 200,92 184,88 C176,100 150,104 130,92 C116,106 90,114 70,124 Z"),
+        eyes(150, 140, 60, r=9),
+        el("circle", cx=120, cy=140, r=24, fill="none", stroke=INK, stroke_width=5),
+        el("circle", cx=180, cy=140, r=24, fill="none", stroke=INK, stroke_width=5),
+        ln("M144,140 L156,140", INK, 5),
+        cheeks(150, 172, 112),
+        mouth(150, 186, "smile"),
+    ]
+    return svg(w, h, *out)
+
+
+def wizard_hat():
+    # the brim sits at the bottom; the pointed top bends to the upper left, where the star goes
+    # (the picture's point (-136, 91) from its centre, at (14, 29))
+    out = [
+        o("path", "#5B3FA8", d="M70,196 C96,140 70,90 24,34 C88,52 170,96 210,150 C232,178 240,192 244,200 Z"),
+        o("ellipse", "#5B3FA8", cx=158, cy=206, rx=136, ry=26),
+        o("path", GOLD, 5, d="M82,184 Q160,170 236,190 L240,202 Q160,190 78,198 Z"),
+        hl("M96,160 C110,130 92,96 66,70", 8, 0.4),
+    ]
+    return svg(300, 240, *out)
+
+
+def wizard_star():
+    return svg(120, 120, o("polygon", GOLD, 4, points=star(60, 62, 54, 24)), hl("M40,48 L52,40", 6, 0.7))
+
+
+def scarecrow(burnt):
+    w, h = 340, 520
+    coat, coat_s = ("#4A4458", "#38334A") if burnt else ("#7FA0D9", "#5F80B8")
+    straw = "#6B5A3A" if burnt else STRAW
+    face = "#8C7A5C" if burnt else "#F5E0A8"
+    out = [
+        o("rect", WOOD_S if burnt else WOOD, x=158, y=200, width=26, height=320, rx=10),
+        o("rect", WOOD_S if burnt else WOOD, x=24, y=210, width=292, height=24, rx=10),
+    ]
+    for x in (24, 316):
+        for dy in (-16, 0, 16):
+            out.append(ln("M%d,222 l%d,%d" % (x, -22 if x < 100 else 22, dy), straw, 8))
+    out += [
+        o("path", coat, d="M90,206 L250,206 L272,380 L68,380 Z"),
+        o("rect", "#D63A3A" if not burnt else "#5A4A4A", x=140, y=250, width=60, height=40, rx=8),
+        ln("M100,380 l-6,26 M130,380 l0,30 M200,380 l0,30 M240,380 l8,26", straw, 8),
+        o("circle", face, cx=170, cy=132, r=70),
+    ]
+    if burnt:
+        # the straw stands up, the face is sooty, a wisp of smoke rises
+        for dx in (-50, -25, 0, 25, 50):
+            out.append(ln("M%d,70 l%d,-54" % (170 + dx, dx // 2), straw, 10))
+        out += [eyes(170, 130, 50, "wide", 8), mouth(170, 168, "o"),
+                f("circle", "#D9DEE8", cx=250, cy=40, r=22, opacity=0.7), f("circle", "#D9DEE8", cx=280, cy=16, r=14, opacity=0.6)]
+    else:
+        out += [
+            o("path", "#C98B55", d="M80,92 Q170,20 260,92 Z"),
+            o("ellipse", "#C98B55", cx=170, cy=96, rx=110, ry=18),
+            f("circle", INK, cx=146, cy=134, r=9), f("circle", INK, cx=194, cy=134, r=9),
+            ln("M138,166 q8,8 16,0 q8,8 16,0 q8,8 16,0", INK, 5),
+        ]
+    return svg(w, h, *out)
+
+
+def wizard_lightning():
+    out = [
+        f("polygon", "#FFF3B0", points="120,0 60,170 118,170 40,400 200,130 132,130 190,0", opacity=0.5),
+        o("polygon", "#FFE066", 6, points="128,10 74,160 128,160 58,380 186,136 124,136 176,10"),
+    ]
+    return svg(240, 400, *out)
+
+
+def wizard_button():
+    out = [
+        f("circle", "#D4A21F", cx=80, cy=88, r=70),
+        o("circle", GOLD, cx=80, cy=78, r=70),
+        o("polygon", WHITE, 4, points="90,26 54,86 80,86 66,132 110,66 84,66 100,26"),
+        hl("M38,52 Q46,36 62,30", 8, 0.6),
+    ]
+    return svg(160, 160, *out)
+
+
+# ---------------------------------------------------------------------------------------------
+
+PICTURES = {
+    "PingPangQiu/bg": pingpang_bg,
+    "PingPangQiu/player1": pingpang_kid,
+    "PingPangQiu/player2": pingpang_rival,
+    "PingPangQiu/flag": pingpang_flag,
+    "PingPangQiu/guobiao": pingpang_emblem,
+    "BaoXianXiang/bg": safe_bg,
+    "BaoXianXiang/baoxianxiang": safe_closed,
+    "BaoXianXiang/baoxianxiang2": safe_open,
+    "BaoXianXiang/zhitiao": safe_note,
+    "BaoXianXiang/yaoshi": safe_key,
+    "BaoXianXiang/chuizi": safe_hammer,
+    "BaoXianXiang/juzi": safe_saw,
+    "BaoXianXiang/liuxingchui": safe_meteor_hammer,
+    "MoFaShi/bg": wizard_bg,
+    "MoFaShi/wizard_boy": wizard_boy,
+    "MoFaShi/maozi": wizard_hat,
+    "MoFaShi/xingxing": wizard_star,
+    "MoFaShi/daocaoren": lambda: scarecrow(False),
+    "MoFaShi/daocaoren2": lambda: scarecrow(True),
+    "MoFaShi/shandian": wizard_lightning,
+    "MoFaShi/btn_shandian": wizard_button,
+}
+
+
+def main():
+    for name, draw in PICTURES.items():
+        path = os.path.join(OUT, name + ".svg")
+        os.makedirs(os.path.dirname(path), exist_ok=True)
+        with open(path, "w", encoding="utf-8") as fh:
+            fh.write(draw())
+    print("wrote %d pictures under %s" % (len(PICTURES), OUT))
+
+
+if __name__ == "__main__":
+    main()
