@@ -1,4 +1,3 @@
-using System.Numerics;
 using Engine;
 
 /// <summary>
@@ -20,11 +19,13 @@ public class LevelMeiShi : LevelBase
         StartSequence(WaitGameWin(3, true, false));
     }
 
-    /// <summary>Degrees between the object's up direction and the world's up, 0 to 180.</summary>
+    /// <summary>
+    /// Degrees between the object's up direction and the world's up, 0 to 180. The plate turns only about
+    /// the screen's axis, so this is its turn taken the short way round, exact at whole degrees.
+    /// </summary>
     public static float TiltOf(Transform t)
     {
-        var z = t.eulerZ * MathF.PI / 180f;
-        var up = new Vector2(-MathF.Sin(z), MathF.Cos(z));
-        return MathF.Acos(Math.Clamp(up.Y, -1f, 1f)) * 180f / MathF.PI;
+        var z = ((t.eulerZ % 360f) + 540f) % 360f - 180f;
+        return MathF.Abs(z);
     }
 }
