@@ -3,37 +3,32 @@ using Engine;
 namespace Desktop;
 
 /// <summary>
-/// Loads a level template the way the level screen does (old WillClose, instantiate, new WillStart, old
-/// CleanData, destroy old, place, new InitData), shows the marks the level asks for, and reloads after a
-/// real loss.
+/// The developer level view around a <see cref="LevelHost"/>: shows the check and cross marks the level
+/// asks for, logs the win, and leaves loading, swapping and reloading to the host.
 /// </summary>
 public sealed class LevelViewer : Component
 {
     private const float FailMarkSeconds = 1f;
 
-    public Transform mLevelItemsRoot = null!;
     public GameObject mWinMark = null!;
     public GameObject mFailMark = null!;
-    public string mTemplatePath = "";
 
-    private LevelBase? _level;
+    private LevelHost? _host;
     private float _failMarkLeft;
 
-    protected override void Awake()
+    /// <summary>Shows what <paramref name="host"/> reports from now on.</summary>
+    public void Watch(LevelHost host)
     {
-        gameObject.World.TouchTargets = new LevelTouchTargets(() => _level);
-        EventManager.showWin += OnShowWin;
-        EventManager.showError += OnShowError;
-        EventManager.gameFail += Load;
-        EventManager.gameWin += OnGameWin;
+        _host = host;
+        host.Reported += OnReported;
+        host.Loaded += OnLoaded;
     }
 
     protected override void OnDestroy()
     {
-        EventManager.showWin -= OnShowWin;
-        EventManager.showError -= OnShowError;
-        EventManager.gameFail -= Load;
-        EventManager.gameWin -= OnGameWin;
+        if (_host is null) return;
+        _host.Reported -= OnReported;
+        _host.Loaded -= OnLoaded;
     }
 
     protected override void Update()
@@ -43,44 +38,34 @@ public sealed class LevelViewer : Component
         if (_failMarkLeft <= 0) mFailMark.SetActive(false);
     }
 
-    public void Load()
+    private void OnLoaded(LevelBase level)
     {
         mWinMark.SetActive(false);
         mFailMark.SetActive(false);
-        EventManager.InvokeClearMultiTouch();
-        var old = _level;
-        old?.WillClose();
-        var go = gameObject.World.Instantiate(mTemplatePath, mLevelItemsRoot);
-        var level = go.GetComponent<LevelBase>()
-            ?? throw new InvalidOperationException($"{mTemplatePath} has no level script on its root");
-        level.WillStart();
-        if (old is not null && !old.IsDestroyed)
+    }
+
+    private void OnReported(LevelOutcome outcome, bool atFinger)
+    {
+        switch (outcome)
         {
-            old.CleanData();
-            old.gameObject.SetActive(false);
-            GameObject.Destroy(old.gameObject);
+            case LevelOutcome.WinMark:
+                Place(mWinMark, atFinger);
+                break;
+            case LevelOutcome.FailMark:
+                Place(mFailMark, atFinger);
+                _failMarkLeft = FailMarkSeconds;
+                break;
+            case LevelOutcome.Win:
+                Log.Info($"{_host!.TemplatePath}: gameWin");
+                break;
         }
-        _level = level;
-        go.transform.localPosition = System.Numerics.Vector3.Zero;
-        go.transform.localScale = System.Numerics.Vector3.One;
-        level.InitData();
     }
 
-    private void OnShowWin(bool bUseMousePos) => Place(mWinMark, bUseMousePos);
-
-    private void OnShowError(bool bUseMousePos)
+    private void Place(GameObject mark, bool atFinger)
     {
-        Place(mFailMark, bUseMousePos);
-        _failMarkLeft = FailMarkSeconds;
-    }
-
-    private void OnGameWin() => Log.Info($"{mTemplatePath}: gameWin");
-
-    private static void Place(GameObject mark, bool bUseMousePos)
-    {
-        mark.transform.position = bUseMousePos && MultiTouchManager.Instance is { } touch
+        mark.transform.position = atFinger && MultiTouchManager.Instance is { } touch
             ? UiSpace.ScreenToWorld(touch.mLastPosition)
-            : System.Numerics.Vector3.Zero;
+            : _host!.transform.position;
         mark.SetActive(true);
     }
 }

@@ -73,16 +73,17 @@ public static class Program
             return 2;
         }
         var dataDir = Path.GetFullPath(s.DataDir);
-        try { Directory.CreateDirectory(dataDir); }
-        catch (Exception ex)
-        {
-            Console.Error.WriteLine($"error: cannot create the data folder {dataDir}: {ex.Message}");
-            return 2;
-        }
-
-        using var log = new HostLog(Path.Combine(dataDir, "log.txt"));
+        Application.Reset();
+        using var folderLock = DataFolderLock.TryAcquire(dataDir, s.Language == "zh", out var folderProblem);
+        // Without the folder the log goes to the console only: log.txt may be another copy's.
+        using var log = new HostLog(folderLock is null ? null : Path.Combine(dataDir, "log.txt"));
         log.Install();
         log.CaptureRaylib();
+        if (folderProblem is not null)
+        {
+            Log.Error("data folder: " + folderProblem);
+            Application.Fail(StartUpFailure.Message(s.Language == "zh", folderProblem, dataDir), StartUpFailure.BadDataFolder);
+        }
 
         string assets;
         try { assets = Assets.Root; }
@@ -103,7 +104,6 @@ public static class Program
             }
         }
 
-        Application.Reset();
         Application.persistentDataPath = dataDir;
         Application.dataPath = assets;
         // The build packs the tables into the bundle folder beside the program.

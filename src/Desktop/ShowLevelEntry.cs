@@ -11,9 +11,6 @@ namespace Desktop;
 /// </summary>
 public sealed class ShowLevelEntry : IGameEntry
 {
-    /// <summary>Centre of the level screen's play area (1080 x 1400 under the title bar), design units.</summary>
-    public static readonly Vector3 PlayAreaCentre = new(0, -240, 0);
-
     private readonly string _templatePath;
 
     public ShowLevelEntry(string templatePath) => _templatePath = templatePath;
@@ -21,7 +18,7 @@ public sealed class ShowLevelEntry : IGameEntry
     public void Start(World world)
     {
         // A script that serves several templates builds the board of the index it was launched with.
-        if (LevelIndexOf(_templatePath) is { } index) GameScene.mCurrentLevelIndex = index;
+        if (LevelHost.IndexOf(_templatePath) is { } index) GameScene.mCurrentLevelIndex = index;
         world.Factory = new TemplateLoader(typeof(GameInfo).Assembly);
         world.AddService(new UIEventSystem(world));
         new GameObject("UIRoot", null, world).AddComponent<UIRoot>();
@@ -31,25 +28,16 @@ public sealed class ShowLevelEntry : IGameEntry
         var screen = new GameObject("LevelScreen", null, world);
         AddSprite(screen, "Background", "UI/level_bg", Vector3.Zero, 1080, 1920, -20);
         AddSprite(screen, "TopBar", "UI/top_bar", new Vector3(0, 860, 0), 1080, 200, 50);
-        AddSprite(screen, "PlayFrame", "UI/play_frame", PlayAreaCentre, 1080, 1440, 49);
-        var levelItems = new GameObject("LevelItemsRoot", screen.transform, world);
-        levelItems.transform.localPosition = PlayAreaCentre;
+        AddSprite(screen, "PlayFrame", "UI/play_frame", LevelHost.PlayAreaCentre, 1080, 1440, 49);
+        var host = new GameObject("LevelItemsRoot", screen.transform, world).AddComponent<LevelHost>();
 
         var viewer = screen.AddComponent<LevelViewer>();
-        viewer.mLevelItemsRoot = levelItems.transform;
         viewer.mWinMark = AddSprite(screen, "WinMark", "UI/mark_check", Vector3.Zero, 320, 320, 100).gameObject;
         viewer.mFailMark = AddSprite(screen, "FailMark", "UI/mark_cross", Vector3.Zero, 320, 320, 100).gameObject;
-        viewer.mTemplatePath = _templatePath;
-        viewer.Load();
-    }
-
-    /// <summary>The index at the end of "Prefab/Levels/Level12", or null for any other path.</summary>
-    internal static int? LevelIndexOf(string templatePath)
-    {
-        const string prefix = "Prefab/Levels/Level";
-        return templatePath.StartsWith(prefix, StringComparison.Ordinal)
-            && int.TryParse(templatePath.AsSpan(prefix.Length), System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var n)
-            ? n : null;
+        viewer.mWinMark.SetActive(false);
+        viewer.mFailMark.SetActive(false);
+        viewer.Watch(host);
+        host.Load(_templatePath);
     }
 
     private static Sprite AddSprite(GameObject parent, string name, string art, Vector3 position, int w, int h, int depth)

@@ -68,8 +68,8 @@ public sealed class DesktopHost
         var exitCode = 0;
         try
         {
-            game.Start(world);
-            exitCode = Loop(world);
+            if (Application.failureMessage is null) game.Start(world);
+            exitCode = Loop(ref world);
         }
         catch (Exception ex)
         {
@@ -88,7 +88,7 @@ public sealed class DesktopHost
         return exitCode;
     }
 
-    private int Loop(World world)
+    private int Loop(ref World world)
     {
         var watcher = new WindowStateWatcher();
         var stepper = new FrameStepper(StepSeconds);
@@ -97,9 +97,20 @@ public sealed class DesktopHost
         var last = clock.Elapsed.TotalSeconds;
         var steps = 0;
         var screenshotWritten = false;
+        var failureShown = false;
 
         while (!WindowShouldClose() && !Application.isQuitting)
         {
+            if (Application.failureMessage is { } failure && !failureShown)
+            {
+                // The game stops where it failed; the player reads why until the window is closed.
+                failureShown = true;
+                Log.Error("the game cannot go on; the window shows: " + failure.ReplaceLineEndings(" | "));
+                try { world.DestroyAll(); } catch (Exception ex) { Log.Exception(ex, "world shut-down"); }
+                world = FailureScreen.Build(failure);
+                World = world;
+                World.Current = world;
+            }
             var now = clock.Elapsed.TotalSeconds;
             var elapsed = now - last;
             last = now;
@@ -120,7 +131,8 @@ public sealed class DesktopHost
             }
 
             _frame++;
-            var lastFrame = _options.Frames is { } limit && _frame >= limit;
+            // Under a frame limit a failure ends the run at once, after one frame that shows it.
+            var lastFrame = _options.Frames is { } limit && (_frame >= limit || failureShown);
             BeginDrawing();
             DrawFrame(world, now);
             if (IsKeyPressed(KeyboardKey.F12))
@@ -149,6 +161,7 @@ public sealed class DesktopHost
             EndDrawing();
         }
         Log.Info($"host: {_frame} frames, {steps} steps, {clock.Elapsed.TotalSeconds:F2} s");
+        if (Application.failureMessage is not null) return Application.failureExitCode;
         return _options.ScreenshotPath is not null && !screenshotWritten ? 1 : 0;
     }
 

@@ -89,9 +89,10 @@ public sealed class WindowRunTests : IDisposable
     private static int CountLines(string text, string needle) =>
         text.Split('\n').Count(l => l.Contains(needle));
 
-    private static (int Code, string Output) RunGame(IEnumerable<string> args, TimeSpan timeout)
+    /// <summary>Runs the desktop program (<paramref name="dll"/>, default the build's) to its end.</summary>
+    internal static (int Code, string Output) RunGame(IEnumerable<string> args, TimeSpan timeout, string? dll = null)
     {
-        var dll = TestEnvironment.DesktopDll;
+        dll ??= TestEnvironment.DesktopDll;
         Assert.True(File.Exists(dll), $"the desktop build is missing: {dll}");
         var psi = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         psi.ArgumentList.Add(dll);

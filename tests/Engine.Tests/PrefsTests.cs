@@ -40,7 +40,7 @@ public class PrefsTests : EngineTest
         Restart();
         Assert.False(Prefs.HasKey("a"));
         Assert.Equal("x", Prefs.GetString("b"));
-        Assert.Equal(new[] { Prefs.FileName }, Directory.GetFiles(Folder).Select(Path.GetFileName));
+        Assert.Equal(new[] { Prefs.FileName, Prefs.FileName + Prefs.BackupSuffix }, Directory.GetFiles(Folder).Select(Path.GetFileName).Order()); // no temporary file left
     }
 
     [Theory]
@@ -100,5 +100,40 @@ public class PrefsTests : EngineTest
         Prefs.SetInt("k", 3);
         Assert.Equal(3, Prefs.GetInt("k"));
         Assert.Empty(Directory.GetFiles(Folder));
+    }
+
+    [Theory]
+    [InlineData("{ \"Music\": \"tr")]
+    [InlineData("")]
+    [InlineData("{ \"Music\": true }")]
+    [InlineData(null)]
+    public void A_damaged_or_missing_file_is_replaced_by_the_previous_good_copy(string? content)
+    {
+        Prefs.SetString("LastLouCengShouYiTime", "638400000000000000");
+        Prefs.SetString("Music", "false");
+        Prefs.SetInt("nOutLineGift", 2); // this last change is what the backup lacks
+        if (content is null) File.Delete(FilePath);
+        else File.WriteAllText(FilePath, content);
+
+        Restart();
+
+        Assert.Equal(("638400000000000000", "false", 0), (Prefs.GetString("LastLouCengShouYiTime"), Prefs.GetString("Music"), Prefs.GetInt("nOutLineGift")));
+        Assert.Single(Host.Errors, e => e.Contains("restored the backup"));
+        Restart();
+        Assert.Equal("false", Prefs.GetString("Music")); // put back in place, not only read
+    }
+
+    [Fact]
+    public void With_both_copies_damaged_the_game_starts_from_empty()
+    {
+        Prefs.SetString("Music", "false");
+        Prefs.SetString("Music", "true");
+        File.WriteAllText(FilePath, "{");
+        File.WriteAllText(FilePath + Prefs.BackupSuffix, "[");
+
+        Restart();
+
+        Assert.False(Prefs.HasKey("Music"));
+        Assert.Single(Host.Errors, e => e.Contains("backup is unreadable too") && e.Contains("starting from empty"));
     }
 }

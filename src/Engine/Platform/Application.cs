@@ -27,6 +27,24 @@ public static class Application
     public static bool isPaused { get; private set; }
     public static bool isQuitting { get; private set; }
 
+    /// <summary>Why the application cannot run, in words for the player; null while all is well.</summary>
+    public static string? failureMessage { get; private set; }
+
+    /// <summary>The exit code for <see cref="failureMessage"/>: 1 for a failure at run time, 2 for a bad data folder.</summary>
+    public static int failureExitCode { get; private set; }
+
+    /// <summary>
+    /// Stops the game: the host shows <paramref name="message"/> in place of the game and ends with
+    /// <paramref name="exitCode"/> once the player closes the window. The first failure is the one shown.
+    /// </summary>
+    public static void Fail(string message, int exitCode = 1)
+    {
+        ArgumentNullException.ThrowIfNull(message);
+        if (failureMessage is not null) return;
+        failureMessage = message;
+        failureExitCode = exitCode == 0 ? 1 : exitCode;
+    }
+
     /// <summary>Asks the host to end the application after the current frame.</summary>
     public static void Quit()
     {
@@ -63,6 +81,8 @@ public static class Application
         platform = RuntimePlatform.LinuxPlayer;
         isFocused = true;
         isPaused = isQuitting = false;
+        failureMessage = null;
+        failureExitCode = 0;
     }
 
     // One listener that throws must not keep the others from hearing the change.

@@ -6,14 +6,16 @@ namespace Engine;
 /// <summary>
 /// Small values by key (text or integer) that survive a restart: one file, prefs.json, in the data
 /// folder the host sets. Every change is written at once, to a temporary file in the same folder that
-/// then replaces the old one, so a crash mid-write leaves the previous values intact. A file that
-/// cannot be read is kept aside as prefs.json_&lt;ticks&gt;_corrupt and the game starts from empty.
+/// then replaces the old one, so a crash mid-write leaves the previous values intact; the replaced file
+/// stays as prefs.json.bak. A file that cannot be read is kept aside as prefs.json_&lt;ticks&gt;_corrupt
+/// and the backup takes its place when it reads, else the game starts from empty.
 /// With no folder set the values live in memory only.
 /// </summary>
 public static class Prefs
 {
     public const string FileName = "prefs.json";
     private const string TempSuffix = ".tmp";
+    public const string BackupSuffix = ".bak";
 
     private static readonly Dictionary<string, object> Values = new(StringComparer.Ordinal);
     private static string? _folder;
@@ -123,37 +125,76 @@ public static class Prefs
         if (_loaded) return;
         _loaded = true;
         var path = FilePath;
-        if (path is null || !File.Exists(path)) return;
-        try
+        if (path is null) return;
+        var backup = path + BackupSuffix;
+        string what;
+        if (File.Exists(path))
         {
-            using var doc = JsonDocument.Parse(File.ReadAllBytes(path));
-            if (doc.RootElement.ValueKind != JsonValueKind.Object) throw new InvalidDataException("not a JSON object");
-            foreach (var p in doc.RootElement.EnumerateObject())
+            try
             {
-                if (p.Value.ValueKind == JsonValueKind.String) Values[p.Name] = p.Value.GetString()!;
-                else if (p.Value.ValueKind == JsonValueKind.Number && p.Value.TryGetInt32(out var i)) Values[p.Name] = i;
-                else throw new InvalidDataException($"the value of \"{p.Name}\" is neither text nor an integer");
+                ReadInto(path);
+                return;
+            }
+            catch (Exception ex) when (ex is JsonException or InvalidDataException or IOException or UnauthorizedAccessException)
+            {
+                Values.Clear();
+                what = KeepAside(path, ex);
             }
         }
-        catch (Exception ex) when (ex is JsonException or InvalidDataException or IOException or UnauthorizedAccessException)
+        else if (File.Exists(backup))
         {
-            Values.Clear();
-            KeepAside(path, ex);
+            what = $"preferences file {path} is missing";
+        }
+        else
+        {
+            return;
+        }
+
+        if (File.Exists(backup))
+        {
+            try
+            {
+                ReadInto(backup);
+                // Back in place, so the next change does not replace the backup with nothing.
+                _dirty = true;
+                Save();
+                Log.Error($"{what}; restored the backup {Path.GetFileName(backup)}");
+                return;
+            }
+            catch (Exception ex) when (ex is JsonException or InvalidDataException or IOException or UnauthorizedAccessException)
+            {
+                Values.Clear();
+                what += $"; its backup is unreadable too ({ex.Message})";
+            }
+        }
+        Log.Error(what + "; starting from empty");
+    }
+
+    private static void ReadInto(string path)
+    {
+        using var doc = JsonDocument.Parse(File.ReadAllBytes(path));
+        if (doc.RootElement.ValueKind != JsonValueKind.Object) throw new InvalidDataException("not a JSON object");
+        foreach (var p in doc.RootElement.EnumerateObject())
+        {
+            if (p.Value.ValueKind == JsonValueKind.String) Values[p.Name] = p.Value.GetString()!;
+            else if (p.Value.ValueKind == JsonValueKind.Number && p.Value.TryGetInt32(out var i)) Values[p.Name] = i;
+            else throw new InvalidDataException($"the value of \"{p.Name}\" is neither text nor an integer");
         }
     }
 
-    private static void KeepAside(string path, Exception why)
+    /// <summary>Moves an unreadable file aside; returns the sentence that says so.</summary>
+    private static string KeepAside(string path, Exception why)
     {
         var aside = $"{path}_{Time.NowTicks}_corrupt";
         for (var n = 1; File.Exists(aside); n++) aside = $"{path}_{Time.NowTicks}_corrupt_{n}";
         try
         {
             File.Move(path, aside, overwrite: false);
-            Log.Error($"preferences file {path} is unreadable ({why.Message}); kept as {Path.GetFileName(aside)}, starting from empty");
+            return $"preferences file {path} is unreadable ({why.Message}); kept as {Path.GetFileName(aside)}";
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"preferences file {path} is unreadable ({why.Message}) and could not be kept aside ({ex.Message}); starting from empty");
+            return $"preferences file {path} is unreadable ({why.Message}) and could not be kept aside ({ex.Message})";
         }
     }
 
@@ -179,6 +220,7 @@ public static class Prefs
             buffer.CopyTo(fs);
             fs.Flush(flushToDisk: true);
         }
-        File.Move(temp, path, overwrite: true);
+        if (File.Exists(path)) File.Replace(temp, path, path + BackupSuffix, ignoreMetadataErrors: true);
+        else File.Move(temp, path, overwrite: true);
     }
 }

@@ -37,6 +37,9 @@ public sealed class DataInit : Component
             // Running on with half the tables would only fail later in some unrelated screen.
             StartUpError = ex.Message;
             Log.Error("start-up failed: " + ex.Message);
+            // The saves could not be written at all: the data folder is unusable, not the game.
+            var folder = ex is IOException or UnauthorizedAccessException;
+            StartUpFailure.Show(ex.Message, folder ? StartUpFailure.BadDataFolder : StartUpFailure.RunTimeFailure);
         }
     }
 

@@ -20,9 +20,10 @@ public sealed class LanguageManager : Component
 
     private readonly HashSet<string> _reportedMissing = new(StringComparer.Ordinal);
 
-    protected override void Awake() =>
-        // The platform's names of both Chinese variants contain "Chinese"; everything else reads English.
-        bChinese = Application.systemLanguage.ToString().Contains("Chinese", StringComparison.Ordinal);
+    protected override void Awake() => bChinese = IsChineseDevice;
+
+    /// <summary>The device language is Chinese: the platform's names of both Chinese variants contain "Chinese".</summary>
+    public static bool IsChineseDevice => Application.systemLanguage.ToString().Contains("Chinese", StringComparison.Ordinal);
 
     protected override void Start() => mInstance = this;
 

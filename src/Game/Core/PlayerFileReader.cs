@@ -1,3 +1,4 @@
+using Engine;
 using System.Text;
 using Token = SaveXmlScanner.Token;
 
@@ -28,12 +29,65 @@ internal static class PlayerFileReader
             if (!x.IsEmptyElement)
                 while (x.Read() == Token.StartElement) ReadChild(x, d);
             while (x.Read() != Token.EndOfDocument) { } // whatever follows the root must be well formed too
+            // An older version gets its missing records on the rewrite that follows; the current one
+            // is written whole, so a record missing from it is damage.
+            if (d.verNo == PlayerFileWriter.NewVer) RequireRecords(d);
         }
         catch (Exception ex) when (ex is FormatException or OverflowException)
         {
             throw new SaveFileException(path, ex.Message, ex);
         }
+        KeepInRange(d, path);
         return d;
+    }
+
+    private static void RequireRecords(PlayerFileData d)
+    {
+        for (var n = 1; n <= PlayerFileData.LevelCount; n++)
+            if (!d.levels.ContainsKey("level" + n)) throw Missing("level", "level" + n);
+        for (var n = 1; n <= PlayerFileData.Level51Count; n++)
+            if (!d.level51s.ContainsKey("leveljieri" + n)) throw Missing("leveljieri", "leveljieri" + n);
+        for (var n = 1; n <= PlayerFileData.ItemCount; n++)
+            if (!d.items.ContainsKey(n)) throw Missing("Items", "Item" + n);
+        for (var n = 1; n <= PlayerFileData.LevelUpGiftCount; n++)
+            if (!d.levelUps.ContainsKey(n)) throw Missing("LevelUpGift", "LevelUpIndexGift" + n);
+        for (var n = 0; n < PlayerFileData.LouCengCount; n++)
+            if (!d.louCengs.ContainsKey(n)) throw Missing("LouCeng", "LouCeng" + n);
+    }
+
+    private static FormatException Missing(string parent, string record) => new($"{parent} lacks the record {record}");
+
+    /// <summary>
+    /// Numbers no game can store are brought back within what it can: level numbers within the records,
+    /// counts never below 0, a floor's coins a finite amount. One warning names what was changed.
+    /// </summary>
+    private static void KeepInRange(PlayerFileData d, string path)
+    {
+        List<string>? changed = null;
+        void Keep(ref int value, int min, int max, string what)
+        {
+            if (value >= min && value <= max) return;
+            var kept = Math.Clamp(value, min, max);
+            (changed ??= []).Add($"{what} {value} as {kept}");
+            value = kept;
+        }
+        Keep(ref d.Level, 0, PlayerFileData.LevelCount, "level number");
+        Keep(ref d.LastLevel, 0, PlayerFileData.LevelCount, "lastlevel number");
+        Keep(ref d.ZuanshiGetLevel, 0, PlayerFileData.LevelCount, "zuanshigetlevel");
+        Keep(ref d.Level51, 0, PlayerFileData.Level51Count, "leveljieri number");
+        Keep(ref d.ZuanShiGet51Level, 0, PlayerFileData.Level51Count, "zuanshi51getlevel");
+        Keep(ref d.Prompt, 0, int.MaxValue, "prompt");
+        Keep(ref d.JinBiCnt, 0, int.MaxValue, "zuanshicnt");
+        Keep(ref d.ZuanShi2Cnt, 0, int.MaxValue, "zuanshi2cnt");
+        Keep(ref d.ZhuanPanCnt, 0, int.MaxValue, "zhuanpancnt");
+        Keep(ref d.TaskGot, 0, int.MaxValue, "TaskGot");
+        foreach (var floor in d.louCengs.Values)
+        {
+            if (float.IsFinite(floor.storedReward) && floor.storedReward >= 0) continue;
+            (changed ??= []).Add($"LouCeng{floor.nLouCengId} storedReward {SaveText.Float(floor.storedReward)} as 0");
+            floor.storedReward = 0;
+        }
+        if (changed is not null) Log.Warn($"Save file {path}: read {string.Join(", ", changed)}");
     }
 
     private static void ReadChild(SaveXmlScanner x, PlayerFileData d)

@@ -395,10 +395,12 @@ public partial class XmlHelper
     /// True when <paramref name="level"/> is below the unlocked major number, or equal to it and
     /// <paramref name="subLevel"/> is within its minor number. Levels below 1000 count as major with minor 5.
     /// </summary>
-    public bool IsLevelUnlocked(int level, int subLevel)
+    public bool IsLevelUnlocked(int level, int subLevel) => IsLevelUnlocked(Level, level, subLevel);
+
+    /// <summary>The unlock rule over a stored highest number <paramref name="stored"/>.</summary>
+    public static bool IsLevelUnlocked(int stored, int level, int subLevel)
     {
-        var l = Level;
-        var (major, minor) = l < 1000 ? (l, 5) : (l / 1000, l % 1000);
+        var (major, minor) = stored < 1000 ? (stored, 5) : (stored / 1000, stored % 1000);
         return level < major || (level == major && minor >= subLevel);
     }
 

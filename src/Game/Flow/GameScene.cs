@@ -4,15 +4,16 @@ using Engine;
 
 /// <summary>
 /// The level screen. A launcher sets the four launch fields and raises <c>showGameScene</c>; the screen
-/// switcher then calls <see cref="OnShowGameScene"/>, which loads "Prefab/Levels/Level" + the level index
-/// through the level base contract. The screen shows the title, the number or floor name, the hint count
-/// and bulb, serves the marks the levels ask for, records wins and opens the win panel, reloads after a
-/// real loss and handles its buttons. The component sits on the screen's root object, so it is enabled
-/// exactly while the screen is shown, and its sixteen subscriptions live only then.
+/// switcher then calls <see cref="OnShowGameScene"/>, which has the play area's <see cref="LevelHost"/>
+/// load "Prefab/Levels/Level" + the level index. Around the level the screen shows the title, the number
+/// or floor name, the hint count and bulb, the marks the level asks for, records wins and opens the win
+/// panel, rebuilds itself with the level after a real loss and handles its buttons. The component sits on
+/// the screen's root object, so it is enabled exactly while the screen is shown, and its subscriptions
+/// (and the host's) live only then.
 /// </summary>
 public class GameScene : Component
 {
-    public const string LevelTemplatePrefix = "Prefab/Levels/Level";
+    public const string LevelTemplatePrefix = LevelHost.TemplatePrefix;
 
     /// <summary>Coins a win pays the first time.</summary>
     public const int WinCoins = 50;
@@ -21,9 +22,7 @@ public class GameScene : Component
 
     // The screen shapes at which the layout changes (width / height).
     private const float TallTopBarAspect = 0.5625f;
-    private const float LowerLevelAspect = 0.7470703125f;
     private const int TopBarTallScreenOffset = -40;
-    private const float LowerLevelBy = 60f;
 
     private const int TitleLineHeight = 150;
     private const int ChineseCentredTitleMax = 17;
@@ -59,7 +58,7 @@ public class GameScene : Component
     public GameObject mDaLouBtn = null!;
     public GameObject mNextBtn = null!;
     public GameObject mLevelItemsRoot = null!;
-    public LevelBase? mCurrentLevel;
+    public LevelHost mLevelHost = null!;
     public Label mDianMing = null!;
     public Label mLevelCnt = null!;
     public Label mLevelText = null!;
@@ -97,13 +96,16 @@ public class GameScene : Component
     public bool bNeedUpdateJinBi;
     public WidgetAnchor? mTopUIWidget;
 
+    /// <summary>The level shown in the play area.</summary>
+    public LevelBase? mCurrentLevel => mLevelHost.Level;
+
     private static XmlHelper Save => XmlHelper.GetInstance();
     private static GameResourse Tables => GameResourse.GetInstance();
 
     // ---- the launch contract ----
 
     /// <summary>The template path of a level index.</summary>
-    public static string LevelTemplatePath(int index) => LevelTemplatePrefix + index.ToString(CultureInfo.InvariantCulture);
+    public static string LevelTemplatePath(int index) => LevelHost.TemplatePathOf(index);
 
     /// <summary>
     /// Whether a level index names a template that exists. Checked before anything of the current level
@@ -119,6 +121,9 @@ public class GameScene : Component
     protected override void Awake()
     {
         mInstance = this;
+        // A real loss rebuilds the screen around the level, not the level alone.
+        mLevelHost.Reload = GameFail;
+        mLevelHost.Reported += OnLevelReported;
         // The hint panel's video button buys a hint through the level screen.
         if (mNoticeUI is not null && mNoticeUI.mAdsBtn is not null)
             ClickListener.Get(mNoticeUI.mAdsBtn).onClick += _ => OnViewAdsForPromptClick();
@@ -133,11 +138,6 @@ public class GameScene : Component
     protected override void OnEnable()
     {
         ResetUI();
-        gameObject.World.TouchTargets = new LevelTouchTargets(() => mCurrentLevel);
-        EventManager.gameWin += GameWin;
-        EventManager.gameFail += GameFail;
-        EventManager.showWin += ShowWin;
-        EventManager.showError += ShowError;
         EventManager.showQuan += ShowQuan;
         EventManager.hideQuan += HideQuan;
         EventManager.showNumInput += ShowNumInput;
@@ -155,10 +155,6 @@ public class GameScene : Component
 
     protected override void OnDisable()
     {
-        EventManager.gameWin -= GameWin;
-        EventManager.gameFail -= GameFail;
-        EventManager.showWin -= ShowWin;
-        EventManager.showError -= ShowError;
         EventManager.showQuan -= ShowQuan;
         EventManager.hideQuan -= HideQuan;
         EventManager.showNumInput -= ShowNumInput;
@@ -245,6 +241,19 @@ public class GameScene : Component
             return;
         }
 
+        PrepareScreen(number, bShowZuanShi);
+        if (mLevelHost.Load(index) is null) return;
+        if (!ShowLevelTexts(number, index)) return;
+        AdsManager.Instance?.HideBannerAdsAtBottom();
+        UpdateDiamonds(number, bShowZuanShi, bRemoveCurrentZuanShi);
+    }
+
+    /// <summary>
+    /// The screen before a level comes in: the marks ended, the chapter's analytics, the buttons of the
+    /// number, the hint's attention timers restarted for a new level, the level's requests closed.
+    /// </summary>
+    private void PrepareScreen(int number, bool newLevel)
+    {
         ResetUI();
 
         if (b51Level) AnalyzeManager.Instance.Play51Level(number);
@@ -260,7 +269,7 @@ public class GameScene : Component
 
         mLevelText.height = TitleLineHeight;
 
-        if (bShowZuanShi)
+        if (newLevel)
         {
             mGamePlayTimeLong = 0;
             mDengPaoRotateTimeLong = 0;
@@ -272,37 +281,15 @@ public class GameScene : Component
         bUpdatedLevelPos = false;
         mCalculatorRoot.gameObject.SetActive(false);
         mInputCnt.gameObject.SetActive(false);
+    }
 
-        var old = mCurrentLevel;
-        old?.WillClose();
-        var created = GameObject.Instantiate(LevelTemplatePath(index));
-        var level = created.GetComponent<LevelBase>();
-        if (level is null)
-        {
-            GameObject.Destroy(created);
-            Log.Error($"{LevelTemplatePath(index)}: its root has no level script (a LevelBase component)");
-            return;
-        }
-        level.WillStart();
-        if (old is not null && !old.IsDestroyed)
-        {
-            old.CleanData();
-            // Hidden at once, so a sequence of the old level cannot reach its outcome in this frame.
-            old.gameObject.SetActive(false);
-            GameObject.Destroy(old.gameObject);
-        }
-
-        mCurrentLevel = level;
-        var t = level.transform;
-        t.SetParent(mLevelItemsRoot.transform, false);
-        t.localScale = Vector3.One;
-        t.localPosition = (float)Screen.width / Screen.height >= LowerLevelAspect ? new Vector3(0, -LowerLevelBy, 0) : Vector3.Zero;
-        level.InitData();
-
+    /// <summary>The number or the floor name, the title lines and the hints; false when levelInfo has no row for the index.</summary>
+    private bool ShowLevelTexts(int number, int index)
+    {
         if (!Tables.dicLevelMode.TryGetValue(index, out var info))
         {
             Log.Error($"levelInfo has no row for level index {index}: the titles of level {number} are not set");
-            return;
+            return false;
         }
 
         if (bFromLouCeng)
@@ -321,9 +308,12 @@ public class GameScene : Component
         SetTitles(info);
         mNoticeUI.UpdateNoticeText(info.levelnotice);
         mNoticeUI.UpdateNoticeText2(info.levelnotice2);
+        return true;
+    }
 
-        AdsManager.Instance?.HideBannerAdsAtBottom();
-
+    /// <summary>Removes the diamonds still on screen when asked, and may add floating diamonds to a new level not yet cleared.</summary>
+    private void UpdateDiamonds(int number, bool bShowZuanShi, bool bRemoveCurrentZuanShi)
+    {
         var cleared = b51Level
             ? Save.dic_level51Info.TryGetValue("leveljieri" + number, out var r51) && r51.clear
             : Save.dic_levelInfo.TryGetValue("level" + number, out var r) && r.clear;
@@ -485,6 +475,16 @@ public class GameScene : Component
 
     // ---- marks ----
 
+    private void OnLevelReported(LevelOutcome outcome, bool atFinger)
+    {
+        switch (outcome)
+        {
+            case LevelOutcome.WinMark: ShowWin(atFinger); break;
+            case LevelOutcome.FailMark: ShowError(atFinger); break;
+            case LevelOutcome.Win: GameWin(); break;
+        }
+    }
+
     public void ShowWin(bool bUseMousePos)
     {
         mWinSprite.enabled = true;
@@ -521,11 +521,8 @@ public class GameScene : Component
 
     public void HideQuan() => mQuanSprite.ResetAndStop();
 
-    private static void PlaceMark(Transform mark, bool bUseMousePos)
-    {
-        if (bUseMousePos) mark.position = LastTouchWorld();
-        else mark.localPosition = Vector3.Zero;
-    }
+    private void PlaceMark(Transform mark, bool bUseMousePos) =>
+        mark.position = bUseMousePos ? LastTouchWorld() : mLevelHost.transform.position;
 
     private static Vector3 LastTouchWorld()
     {

@@ -64,11 +64,15 @@ public partial class DaLouShouYiManager : Component
         Application.pauseChanged += OnApplicationPause;
         _started = true;
 
-        AddOfflineShouYi(now, credited);
+        // No credited time means the preferences were lost (or this is the first start): the time away is
+        // unknown, and counting it from the year 1 would fill every floor. Count from now and keep that time,
+        // so the next start counts from here even when no save comes before it.
+        var lost = credited == 0;
+        if (lost && mLouCengShouYiDic.Count > 0)
+            Log.Warn($"stored preference \"{LastShouYiTimeKey}\" is missing; the resort counts its income from now");
+        AddOfflineShouYi(now, lost ? now : credited);
         UpdateShouYi(0);
-        // Without a credited time every open floor was just filled up; keep that with its time, so the
-        // next start counts from here even when no save comes before it.
-        if (credited == 0) SaveShouYi();
+        if (lost) SaveShouYi();
 
         mLastJinBiDoubleRewardTick = TickPrefs.Read(LastDoubleRewardKey);
         if (mLastJinBiDoubleRewardTick == 0)
@@ -176,8 +180,7 @@ public partial class DaLouShouYiManager : Component
 
     /// <summary>
     /// The periods that passed while the application was closed: from the time the saved amounts were
-    /// credited up to, or from a floor's opening when that came later. With no such time stored every
-    /// floor fills up to its cap.
+    /// credited up to, or from a floor's opening when that came later.
     /// </summary>
     private void AddOfflineShouYi(long now, long credited)
     {
@@ -185,7 +188,7 @@ public partial class DaLouShouYiManager : Component
         foreach (var (louceng, record) in mLouCengShouYiDic)
         {
             if (!floors[louceng].bOpen) continue;
-            var from = credited == 0 ? 0 : Math.Max(credited, record.mLastRewardTime);
+            var from = Math.Max(credited, record.mLastRewardTime);
             var periods = Math.Max(0, (now - from) / TicksPerPeriod);
             record.mCurrentShouYi += record.mMiniuteShouYi * periods;
         }

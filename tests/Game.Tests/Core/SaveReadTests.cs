@@ -84,7 +84,6 @@ public sealed class SaveReadTests : StaticStateTest
         root.SetAttributeValue("ver", ver);
         Child(root, "Lock51").SetAttributeValue("locked", "false");
         root.Element("ZuanShi2")!.Remove();
-        Child(root, "level3").Remove();
         Store(root);
         var before = File.ReadAllBytes(PlayerPath);
 
@@ -92,8 +91,7 @@ public sealed class SaveReadTests : StaticStateTest
 
         Assert.Equal(before, File.ReadAllBytes(PlayerPath));
         Assert.False(xml.Lock51);
-        Assert.Equal(0, xml.ZuanShi2Cnt);
-        Assert.False(xml.dic_levelInfo.ContainsKey("level3"));
+        Assert.Equal(0, xml.ZuanShi2Cnt); // a missing single element reads as its default; a missing record is damage (below)
     }
 
     [Theory]
@@ -198,5 +196,95 @@ public sealed class SaveReadTests : StaticStateTest
         Assert.Equal("false", Child(file, "settings").Attribute("sound")!.Value);
         Assert.Equal("abc-123", xml.Userid);
         Assert.Equal(0, xml.ZhuanPanCnt);
+    }
+
+    public static readonly TheoryData<string, string, string, string> OutOfRange = new()
+    {
+        // element, attribute, stored text, what the game reads
+        { "level", "number", "5000", "200" },
+        { "level", "number", "-3", "0" },
+        { "lastlevel", "number", "99999", "200" },
+        { "leveljieri", "number", "40", "12" },
+        { "ZuanShiGetLevel", "zuanshigetlevel", "-1", "0" },
+        { "ZuanshiGet51Level", "zuanshi51getlevel", "13", "12" },
+        { "ZuanShi", "zuanshicnt", "-50", "0" },
+        { "ZuanShi2", "zuanshi2cnt", "-2147483648", "0" },
+        { "prompt", "prompt", "-7", "0" },
+        { "ZhuanPan", "zhuanpancnt", "-1", "0" },
+        { "LouCeng3", "storedReward", "NaN", "0" },
+        { "LouCeng3", "storedReward", "-12.5", "0" },
+        { "LouCeng3", "storedReward", "Infinity", "0" },
+    };
+
+    private static string Read(XmlHelper xml, string element) => element switch
+    {
+        "level" => xml.Level.ToString(),
+        "lastlevel" => xml.LastLevel.ToString(),
+        "leveljieri" => xml.Level51.ToString(),
+        "ZuanShiGetLevel" => xml.ZuanshiGetLevel.ToString(),
+        "ZuanshiGet51Level" => xml.ZuanShiGet51Level.ToString(),
+        "ZuanShi" => xml.JinBiCnt.ToString(),
+        "ZuanShi2" => xml.ZuanShi2Cnt.ToString(),
+        "prompt" => xml.Prompt.ToString(),
+        "ZhuanPan" => xml.ZhuanPanCnt.ToString(),
+        _ => xml.dic_louCengInfo[3].storedReward.ToString(System.Globalization.CultureInfo.InvariantCulture),
+    };
+
+    [Theory, MemberData(nameof(OutOfRange))]
+    public void Numbers_no_game_can_store_are_read_within_range_with_one_warning(string element, string attribute, string text, string read)
+    {
+        var root = DefaultPlayer();
+        Child(root, element).SetAttributeValue(attribute, text);
+        Store(root);
+
+        var xml = XmlHelper.GetInstance();
+
+        Assert.Equal(read, Read(xml, element));
+        Assert.Empty(Errors);
+        var warning = Assert.Single(Logs, l => l.Level == Engine.LogLevel.Warning).Text;
+        Assert.Contains(PlayerPath, warning);
+    }
+
+    [Theory]
+    [InlineData("ZuanShi", "zuanshicnt")]
+    [InlineData("ZuanShi2", "zuanshi2cnt")]
+    [InlineData("prompt", "prompt")]
+    public void A_count_at_the_largest_storable_number_stays_there_when_more_is_added(string element, string attribute)
+    {
+        var xml = XmlHelper.GetInstance();
+        xml.ChangeNodeAttribute(element, attribute, int.MaxValue.ToString());
+
+        xml.ChangeNodeAttribute(element, attribute, SaveCount.Add(int.Parse(Read(xml, element)), 50));
+
+        Assert.Equal(int.MaxValue.ToString(), Read(Restart(), element));
+    }
+
+    public static readonly TheoryData<string, string> MissingRecords = new()
+    {
+        { "level", "level5" },
+        { "leveljieri", "leveljieri12" },
+        { "Items", "Item1000" },
+        { "LevelUpGift", "LevelUpIndexGift1" },
+        { "LouCeng", "LouCeng0" },
+    };
+
+    [Theory, MemberData(nameof(MissingRecords))]
+    public void A_current_file_missing_a_record_is_unreadable_and_its_backup_is_used(string parent, string record)
+    {
+        var xml = XmlHelper.GetInstance();
+        xml.ChangeNodeAttribute("level4", "clear", "true");
+        xml.ChangeNodeAttribute("ZuanShi", "zuanshicnt", "80");
+        XmlHelper.ResetForTests();
+        var root = ReadXml(PlayerPath);
+        root.Element(parent)!.Element(record)!.Remove();
+        Store(root);
+
+        var again = XmlHelper.GetInstance();
+
+        Assert.True(again.dic_levelInfo["level4"].clear); // the backup: the write before the last
+        Assert.Equal(0, again.JinBiCnt);
+        Assert.Contains(record, Assert.Single(Errors));
+        Assert.Single(FilesAside());
+        Assert.True(again.dic_levelInfo.ContainsKey("level5"));
     }
 }

@@ -13,6 +13,7 @@ public sealed class StartUpTests : IDisposable
     public StartUpTests()
     {
         World.Current = new World();
+        Application.Reset();
         Log.Sink = (level, line) => { if (level == LogLevel.Error) _errors.Add(line); };
     }
 
@@ -23,6 +24,7 @@ public sealed class StartUpTests : IDisposable
         World.Current = new World();
         GameServices.Reset();
         GameResourse.ResetInstance();
+        Application.Reset();
     }
 
     [Theory]
@@ -95,6 +97,9 @@ public sealed class StartUpTests : IDisposable
 
         Assert.Contains("'collect'", DataInit.StartUpError);
         Assert.Contains("row 1", DataInit.StartUpError);
+        // The window shows it in place of the game, and the program ends with 1 (a run-time failure).
+        Assert.Contains(DataInit.StartUpError!, Application.failureMessage);
+        Assert.Equal(1, Application.failureExitCode);
         Assert.Empty(save.Writes); // the sign-in reset comes after the tables and is not reached
         Assert.Empty(shown);
         Assert.Equal(2, _errors.Count);

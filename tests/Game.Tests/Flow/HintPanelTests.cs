@@ -26,7 +26,7 @@ public sealed class HintPanelTests : FlowTest
     [InlineData(0, true, 0, true)]    // hint 1 open: shown free, nothing spent
     [InlineData(2, true, 2, true)]
     [InlineData(0, false, 0, false)]  // none left: the video button instead, never below 0
-    [InlineData(-1, false, -1, false)]
+    [InlineData(-1, false, 0, false)] // a negative count, which no game stores, reads as 0
     public void Opening_the_hint_panel_spends_a_hint_only_on_a_closed_first_hint(int prompt, bool open, int promptAfter, bool shown)
     {
         Play(7);

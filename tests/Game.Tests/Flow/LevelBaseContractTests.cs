@@ -165,7 +165,7 @@ public sealed class LevelBaseContractTests : IDisposable
         _flow.Events.Clear();
         first.OnFailClick();
         Assert.Equal(new[] { "showError False", "clearMultiTouch" }, _flow.Events);
-        Assert.Equal(System.Numerics.Vector3.Zero, _flow.Screen.mFailSprite.transform.localPosition);
+        Assert.Equal(LevelHost.PlayAreaCentre, _flow.Screen.mFailSprite.transform.position);
         _flow.Seconds(0.9f);
         Assert.Same(first, _flow.Level);
         _flow.Seconds(0.2f);

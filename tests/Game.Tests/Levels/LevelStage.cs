@@ -5,21 +5,18 @@ using Engine;
 namespace Game.Tests.Levels;
 
 /// <summary>
-/// A level template hosted as the level screen hosts it, headless: a world with the UI root, the touch
-/// manager, silent sound and click dispatch; the level instantiated under a play-area object at
-/// <see cref="PlayAreaCentre"/> and swapped in the screen's order (old WillClose, instantiate, new
-/// WillStart, old CleanData, destroy old, place, new InitData), and reloaded on <c>gameFail</c> as the
-/// screen reloads it. Every outcome event is recorded with the scaled time it arrived.
+/// A level template hosted headless in the level host the level screen uses: a world with the UI root,
+/// the touch manager, silent sound and click dispatch, and a <see cref="LevelHost"/> that swaps and
+/// reloads the level. Every outcome it reports is recorded with the scaled time it arrived.
 /// </summary>
 /// <remarks>
-/// The play area is assumed to be 1080 x 1400 design units under the title bar, centred at (0, -240)
-/// on the 1080 x 1920 design screen; the level root sits at its centre (the screen's own offset for
-/// wide screens does not apply to a 9:16 screen). A point (x, y) of a level is therefore at design
-/// point (x, y - 200), and the touch scripts are written in design points.
+/// The level root sits at <see cref="LevelHost.PlayAreaCentre"/> (the host's offset for wide screens does
+/// not apply to a 9:16 screen), so a point (x, y) of a level is at design point (x, y) + that centre; the
+/// touch scripts are written in design points or name the level's objects.
 /// </remarks>
 public sealed class LevelStage : IDisposable
 {
-    public static readonly Vector3 PlayAreaCentre = new(0, -240, 0);
+    private static readonly Vector3 PlayAreaCentre = LevelHost.PlayAreaCentre;
 
     public readonly HeadlessHost Host;
     public readonly NullAudio Sound = new();
@@ -28,18 +25,19 @@ public sealed class LevelStage : IDisposable
     public readonly List<(string Name, float Time)> Events = new();
     /// <summary>Levels instantiated so far, the current one last.</summary>
     public readonly List<LevelBase> Loads = new();
+    public readonly LevelHost LevelHost;
 
     /// <summary>Analytics events sent while the stage ran (kept in memory, not written to a file).</summary>
     public readonly List<string> Analytics = new();
 
-    private readonly Transform _levelItemsRoot;
     private readonly IAudioBackend _previousAudio;
     private readonly IAnalyticsService _previousAnalytics;
 
     /// <param name="levelIndex">The template index; the launch fields carry it as the level screen's would.</param>
     /// <param name="levelNo">The number the player sees (the fail analytics name it).</param>
     /// <param name="holiday">A level of the holiday chapter.</param>
-    public LevelStage(int levelIndex, int levelNo = 0, bool holiday = false)
+    /// <param name="frameTime">Seconds per frame (a slower device takes longer frames).</param>
+    public LevelStage(int levelIndex, int levelNo = 0, bool holiday = false, float frameTime = 1f / 60f)
     {
         ResetStatics();
         GameScene.mCurrentLevelIndex = levelIndex;
@@ -49,9 +47,8 @@ public sealed class LevelStage : IDisposable
         Engine.Audio.backend = Sound;
         _previousAnalytics = AnalyzeManager.Service;
         AnalyzeManager.Service = new AnalyticsRecorder(Analytics);
-        Host = new HeadlessHost(new HeadlessHostOptions { ComponentAssemblies = [typeof(GameInfo).Assembly] });
+        Host = new HeadlessHost(new HeadlessHostOptions { ComponentAssemblies = [typeof(GameInfo).Assembly], FrameTime = frameTime });
         Host.World.AddService(new UIEventSystem(Host.World));
-        Host.World.TouchTargets = new LevelTouchTargets(() => Loads.Count > 0 ? Loads[^1] : null);
         new GameObject("UIRoot").AddComponent<UIRoot>();
         Touch = new GameObject("MultiTouchManager").AddComponent<MultiTouchManager>();
         new GameObject("SoundManager").AddComponent<SoundManager>();
@@ -59,8 +56,6 @@ public sealed class LevelStage : IDisposable
         // Labels of a level translate themselves on their first frame; the stage shows the Chinese texts.
         new GameObject("LanguageManager").AddComponent<LanguageManager>().bChinese = true;
         var screen = new GameObject("LevelScreen");
-        _levelItemsRoot = new GameObject("LevelItemsRoot", screen.transform).transform;
-        _levelItemsRoot.localPosition = PlayAreaCentre;
 
         // The level screen's two entry pads, hidden until a level asks for one, where the screen has them.
         NumberPad = Host.World.Instantiate("Prefab/UI/InputCntUI", screen.transform).GetComponent<InputCntUI>()!;
@@ -69,16 +64,19 @@ public sealed class LevelStage : IDisposable
         Calculator.gameObject.SetActive(false);
         EventManager.showNumInput += ShowNumInput;
         EventManager.showCalculator += ShowCalculator;
+        LevelHost = new GameObject("LevelItemsRoot", screen.transform).AddComponent<LevelHost>();
+        LevelHost.Reported += (outcome, atFinger) => Record(outcome switch
+        {
+            LevelOutcome.WinMark => atFinger ? "showWin(finger)" : "showWin(centre)",
+            LevelOutcome.FailMark => atFinger ? "showError(finger)" : "showError(centre)",
+            LevelOutcome.Win => "gameWin",
+            LevelOutcome.SoftFail => "gameFailWithOutReset",
+            _ => "gameFail",
+        });
+        LevelHost.Loaded += Loads.Add;
 
-        EventManager.showWin += b => Record(b ? "showWin(finger)" : "showWin(centre)");
-        EventManager.showError += b => Record(b ? "showError(finger)" : "showError(centre)");
-        EventManager.gameWin += () => Record("gameWin");
-        EventManager.gameFailWithOutReset += () => Record("gameFailWithOutReset");
-        EventManager.gameFail += () => Record("gameFail");
-        EventManager.gameFail += Reload;
-
-        TemplatePath = "Prefab/Levels/Level" + levelIndex;
-        Load();
+        TemplatePath = LevelHost.TemplatePathOf(levelIndex);
+        if (LevelHost.Load(TemplatePath) is null) throw new InvalidOperationException($"{TemplatePath} has no level script on its root");
         Host.RunFrame();
     }
 
@@ -188,31 +186,6 @@ public sealed class LevelStage : IDisposable
         AnalyzeManager.Service = _previousAnalytics;
         ResetStatics();
         World.Current = new World();
-    }
-
-    private void Load()
-    {
-        var old = Loads.Count > 0 ? Loads[^1] : null;
-        old?.WillClose();
-        var go = Host.World.Instantiate(TemplatePath, _levelItemsRoot);
-        var level = go.GetComponent<LevelBase>() ?? throw new InvalidOperationException($"{TemplatePath} has no level script on its root");
-        level.WillStart();
-        if (old is not null)
-        {
-            old.CleanData();
-            old.gameObject.SetActive(false);
-            GameObject.Destroy(old.gameObject);
-        }
-        go.transform.localPosition = Vector3.Zero;
-        go.transform.localScale = Vector3.One;
-        Loads.Add(level);
-        level.InitData();
-    }
-
-    private void Reload()
-    {
-        EventManager.InvokeClearMultiTouch();
-        Load();
     }
 
     private void Record(string name) => Events.Add((name, Time.time));

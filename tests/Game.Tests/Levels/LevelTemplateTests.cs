@@ -53,6 +53,28 @@ public sealed class LevelTemplateTests
             Assert.True(Assets.Exists("Art/" + sprite.spriteName, ".svg"), $"{sprite} names art \"{sprite.spriteName}\" that does not exist");
     }
 
+    /// <summary>Every template index the level tables number, main sequence and holiday chapter.</summary>
+    public static TheoryData<int> NumberedIndexes() =>
+        new(new[] { "levelIndex.json", "level51Index.json" }
+            .SelectMany(table => System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(ShippedTables.SourceFolder, table)))
+                .RootElement.EnumerateArray().Select(row => row.GetProperty("LevelIndex").GetInt32()).ToList())
+            .Distinct().Order());
+
+    [Theory]
+    [MemberData(nameof(NumberedIndexes))]
+    public void Every_numbered_template_loads_on_the_level_screen_quietly_and_draws_only_real_art(int index)
+    {
+        using var stage = new LevelStage(index);
+        stage.Host.RunFrames(2);
+        var root = stage.Level.gameObject;
+
+        Assert.Single(root.GetComponents<LevelBase>());
+        Assert.DoesNotContain(stage.Host.LogLines, l => l.Level != LogLevel.Info);
+        Assert.Empty(stage.Host.Errors);
+        foreach (var sprite in root.GetComponentsInChildren<Sprite>(includeInactive: true))
+            Assert.True(Assets.Exists("Art/" + sprite.spriteName, ".svg"), $"{sprite} names art \"{sprite.spriteName}\" that does not exist");
+    }
+
     [Fact]
     public void Every_numbered_level_has_a_template_with_a_level_script_on_its_root()
     {

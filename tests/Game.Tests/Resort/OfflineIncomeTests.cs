@@ -95,15 +95,17 @@ public sealed class OfflineIncomeTests : ResortTest
     }
 
     [Fact]
-    public void Without_a_stored_income_time_every_open_floor_starts_at_its_cap()
+    public void A_lost_income_time_counts_as_now_so_no_floor_is_filled_up()
     {
-        OpenInSave(1, Start);
+        OpenInSave(1, Start.AddDays(-3));
         OpenInSave(3, Start.AddDays(-1));
 
         var manager = StartManager();
 
-        Assert.Equal(80f, manager.mLouCengShouYiDic[1].mCurrentShouYi);
-        Assert.Equal(60f, manager.mLouCengShouYiDic[3].mCurrentShouYi);
+        Assert.Equal(0f, manager.mLouCengShouYiDic[1].mCurrentShouYi);
+        Assert.Equal(0f, manager.mLouCengShouYiDic[3].mCurrentShouYi);
+        Assert.Equal(Start.Ticks, TickPrefs.Read(DaLouShouYiManager.LastShouYiTimeKey));
+        Assert.Contains(Logs, l => l.Level == LogLevel.Warning && l.Text.Contains(DaLouShouYiManager.LastShouYiTimeKey));
     }
 
     [Fact]
