@@ -24,6 +24,7 @@ public sealed class ShowLevelEntry : IGameEntry
         new GameObject("UIRoot", null, world).AddComponent<UIRoot>();
         new GameObject("MultiTouchManager", null, world).AddComponent<MultiTouchManager>();
         new GameObject("SoundManager", null, world).AddComponent<SoundManager>();
+        new GameObject("TuoLuoYi", null, world).AddComponent<TuoLuoYi>();
 
         var screen = new GameObject("LevelScreen", null, world);
         AddSprite(screen, "Background", "UI/level_bg", Vector3.Zero, 1080, 1920, -20);

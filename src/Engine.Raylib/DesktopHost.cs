@@ -173,6 +173,12 @@ public sealed class DesktopHost
         {
             var toScreen = Renderer!.Projection.WorldToScreen(_game.Width, _game.Height);
             touches = _scripted = script.TouchesAt(step).Select(p => Vector2.Transform(p, toScreen)).ToArray();
+            // A scripted tilt holds the simulated device as a key would, so the keys take over from there.
+            if (script.TiltAt(step) is { } held)
+            {
+                _input.Motion.SetOrientation(held);
+                DeviceOrientations.Hold(held);
+            }
         }
         Engine.Input.SetFrame(touches);
         if (touches.Count == 0) Engine.Input.SetPointer(_input.PointerPosition);

@@ -17,15 +17,7 @@ public sealed class DeviceMotionSimulator
 
     public DeviceOrientation Orientation { get; private set; } = DeviceOrientation.Portrait;
 
-    public static Vector3 GravityOf(DeviceOrientation o) => o switch
-    {
-        DeviceOrientation.PortraitUpsideDown => new(0, 1, 0),
-        DeviceOrientation.LandscapeLeft => new(-1, 0, 0),
-        DeviceOrientation.LandscapeRight => new(1, 0, 0),
-        DeviceOrientation.FaceUp => new(0, 0, -1),
-        DeviceOrientation.FaceDown => new(0, 0, 1),
-        _ => new(0, -1, 0),
-    };
+    public static Vector3 GravityOf(DeviceOrientation o) => DeviceOrientations.GravityOf(o);
 
     public void SetOrientation(DeviceOrientation o) => Orientation = o;
 

@@ -12,6 +12,7 @@ public sealed class EngineScriptedInput : IScriptedInput
     private readonly InputScript _script;
     private readonly InputScriptPlayer _player;
     private IReadOnlyList<Vector2> _current = Array.Empty<Vector2>();
+    private int _tiltFrame = -1;
     private bool _stopped;
 
     public EngineScriptedInput(InputScript script)
@@ -32,7 +33,11 @@ public sealed class EngineScriptedInput : IScriptedInput
         if (_stopped || frame < 1 || frame > LastFrame) return Array.Empty<Vector2>();
         try
         {
-            while (_player.Frame < frame) _current = _player.Next();
+            while (_player.Frame < frame)
+            {
+                _current = _player.Next();
+                if (_player.Tilted) _tiltFrame = _player.Frame;
+            }
         }
         catch (InvalidOperationException ex)
         {
@@ -43,4 +48,6 @@ public sealed class EngineScriptedInput : IScriptedInput
         }
         return _current;
     }
+
+    public DeviceOrientation? TiltAt(int frame) => _tiltFrame == frame && !_stopped ? _player.Orientation : null;
 }

@@ -10,4 +10,7 @@ public interface IScriptedInput
 
     /// <summary>The fingers down at <paramref name="frame"/> (1 = the first frame), in UI design units (origin at the screen centre, y up).</summary>
     IReadOnlyList<Vector2> TouchesAt(int frame);
+
+    /// <summary>How the script holds the device when it tilts it at <paramref name="frame"/> (asked after <see cref="TouchesAt"/>), else null.</summary>
+    DeviceOrientation? TiltAt(int frame) => null;
 }

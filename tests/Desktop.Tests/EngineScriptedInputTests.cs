@@ -26,4 +26,12 @@ public sealed class EngineScriptedInputTests
         Assert.Equal(3, input.LastFrame);
         Assert.Equal([1, 0, 0], new[] { 1, 2, 3 }.Select(f => input.TouchesAt(f).Count));
     }
+
+    [Fact]
+    public void A_tilt_is_reported_on_the_frame_it_is_played_and_only_then()
+    {
+        var input = new EngineScriptedInput(InputScript.Parse("frame 0 down 0 0\nframe 2 tilt landscape-right\nframe 3 up"));
+        var tilts = new[] { 1, 2, 3, 4 }.Select(f => { input.TouchesAt(f); return input.TiltAt(f); }).ToArray();
+        Assert.Equal(new DeviceOrientation?[] { null, null, DeviceOrientation.LandscapeRight, null }, tilts);
+    }
 }

@@ -122,9 +122,35 @@ public class HeadlessHostTests : EngineTest
     }
 
     [Theory]
+    // the line, the gravity reported on the frames 0 to 3
+    [InlineData("frame 2 tilt landscape-left", "0,-1,0 0,-1,0 -1,0,0 -1,0,0")]
+    [InlineData("frame 0 tilt face-up\nframe 1 down 0 0\nframe 2 up\nframe 3 tilt portrait", "0,0,-1 0,0,-1 0,0,-1 0,-1,0")]
+    [InlineData("[{\"frame\": 1, \"tilt\": \"upside-down\"}, {\"frame\": 3, \"tilt\": \"landscape-right\"}]", "0,-1,0 0,1,0 0,1,0 1,0,0")]
+    public void A_tilt_holds_the_device_from_its_frame_on_without_a_finger(string script, string expected)
+    {
+        var seen = new List<string>();
+        var probe = new GameObject("probe").AddComponent<GravityProbe>();
+        probe.seen = seen;
+        Host.Play(InputScript.Parse(script));
+        Host.RunFrame();
+        Assert.Equal(expected, string.Join(' ', seen.Take(4)));
+    }
+
+    private sealed class GravityProbe : Component
+    {
+        public List<string> seen = null!;
+        protected internal override void Update() => seen.Add($"{Input.gravity.X},{Input.gravity.Y},{Input.gravity.Z}");
+    }
+
+    [Theory]
     [InlineData("frame 1 down 0", "input script line 1: \"down\" needs x and y")]
     [InlineData("frame x down 0 0", "line 1: expected a frame number")]
-    [InlineData("tap 0 0", "line 1: expected \"frame N down|move|up|tap|drag ...\"")]
+    [InlineData("tap 0 0", "line 1: expected \"frame N down|move|up|tap|drag|tilt ...\"")]
+    [InlineData("frame 1 tilt sideways", "line 1: expected \"tilt portrait|upside-down|landscape-left|landscape-right|face-up|face-down\"")]
+    [InlineData("frame 1-5 tilt face-up", "line 1: a tilt happens on one frame")]
+    [InlineData("frame 1 tilt face-up finger 1", "line 1: expected \"tilt portrait")]
+    [InlineData("[{\"frame\": 1, \"tilt\": \"left\"}]", "event 0: \"tilt\" must be one of portrait, upside-down")]
+    [InlineData("[{\"frame\": 1, \"tilt\": \"face-up\", \"finger\": 2}]", "event 0: a tilt has no finger")]
     [InlineData("frame 1 press 0 0", "line 1: unknown action \"press\"")]
     [InlineData("frame 1 down 0 0 thumb 1", "line 1: expected nothing more, or \"finger F\" at the end")]
     [InlineData("frame 1 down 0 0\nframe 2 down 5 5", "line 2: finger 0 is already down")]

@@ -521,6 +521,231 @@ def wizard_button():
 
 
 # ---------------------------------------------------------------------------------------------
+# Watering (JieShui): fill the bucket at the tap, then turn the phone to pour
+# ---------------------------------------------------------------------------------------------
+
+WATER, WATER_S = "#5BC8F5", "#3AA8DA"
+
+
+def garden_bg():
+    w, h = 1080, 1400
+    out = [f("rect", SKY, x=0, y=0, width=w, height=h)]
+    out.append(bgs("circle", "#FFF3B0", "#E8D890", 5, cx=900, cy=140, r=70))
+    for (x, y) in ((620, 160), (760, 300)):
+        out.append(bgs("ellipse", WHITE, "#DDEFFA", cx=x, cy=y, rx=90, ry=36))
+    # a brick wall on the left carrying the tap
+    out.append(bgs("rect", "#E8926B", "#C97552", 5, x=-10, y=180, width=420, height=760))
+    for row in range(12):
+        y = 200 + row * 62
+        off = 0 if row % 2 == 0 else 50
+        for x in range(-40 + off, 400, 100):
+            out.append(bgs("rect", "#F0A07A", "#C97552", 3, x=x, y=y, width=min(90, 396 - x), height=52, rx=6))
+    # the tap: a pipe from the wall, a handle, the spout pointing down (its mouth at about (280, 460))
+    out.append(bgs("rect", SILVER, SILVER_S, 5, x=150, y=360, width=150, height=44, rx=16))
+    out.append(bgs("rect", SILVER, SILVER_S, 5, x=256, y=380, width=48, height=84, rx=14))
+    out.append(bgs("rect", "#FF5252", "#D63A3A", 5, x=188, y=314, width=24, height=50, rx=8))
+    out.append(bgs("ellipse", "#FF5252", "#D63A3A", 5, cx=200, cy=312, rx=48, ry=16))
+    out.append(f("ellipse", WATER, cx=280, cy=476, rx=10, ry=14, opacity=0.8))
+    # grass, a path and the flower bed on the right
+    out.append(bgs("rect", GRASS, GRASS_S, x=-10, y=900, width=w + 20, height=520))
+    out.append(bgs("path", "#F0DEC0", "#D9C4A0", d="M380,1410 Q470,1100 560,900 L700,900 Q640,1120 700,1410 Z"))
+    for x in range(40, 1080, 90):
+        out.append(ln("M%d,%d q8,-24 18,-4 q8,-22 16,4" % (x, 980 + (x * 13) % 80), GRASS_S, 5))
+    out.append(bgs("ellipse", WOOD, WOOD_S, cx=860, cy=1080, rx=180, ry=50))
+    out.append(bgs("ellipse", "#8A5A3A", "#6E4529", cx=860, cy=1070, rx=150, ry=34))
+    return svg(w, h, *out)
+
+
+def wilted_flower():
+    # a drooping flower in the bed: it wants water
+    out = [
+        ln("M110,300 C110,220 100,150 150,110", GRASS_S, 16), ln("M110,300 C110,220 100,150 150,110", GRASS, 8),
+        o("path", GRASS, 5, d="M108,230 C70,210 48,232 40,262 C76,262 98,252 108,230 Z"),
+        o("path", GRASS, 5, d="M112,200 C150,190 170,206 176,236 C146,238 124,226 112,200 Z"),
+    ]
+    petals = []
+    for i in range(6):
+        a = math.radians(60 * i + 20)
+        petals.append(("ellipse", "#FF9DB0", dict(cx=n(170 + 34 * math.cos(a)), cy=n(130 + 34 * math.sin(a)), rx=24, ry=24)))
+    petals.append(("circle", GOLD, dict(cx=170, cy=130, r=24)))
+    out.append(joined(petals, 5))
+    out += [ln("M160,126 q6,6 12,0", INK, 4), ln("M176,126 q6,6 12,0", INK, 4), mouth(172, 146, "sad", 0.5)]
+    return svg(240, 310, *out)
+
+
+def bucket(full):
+    # a blue pail with a handle, 240 x 240; full shows the water at the rim
+    out = [
+        el("path", d="M40,96 C40,10 200,10 200,96", fill="none", stroke=INK, stroke_width=16, stroke_linecap="round"),
+        el("path", d="M40,96 C40,10 200,10 200,96", fill="none", stroke=SILVER, stroke_width=6, stroke_linecap="round"),
+        o("path", BLUE, d="M30,96 L210,96 L186,226 Q120,240 54,226 Z"),
+        o("ellipse", WATER if full else "#3A8FD9", cx=120, cy=96, rx=90, ry=22),
+        hl("M52,122 L66,200", 9, 0.45),
+        o("rect", BLUE_S, 4, x=24, y=88, width=192, height=18, rx=9),
+    ]
+    if full:
+        out += [f("ellipse", WHITE, cx=92, cy=92, rx=26, ry=6, opacity=0.6), f("circle", WATER, cx=184, cy=72, r=8)]
+    return svg(240, 240, *out)
+
+
+def bucket_pouring(to_left):
+    # the bucket tipped on its side with water gushing out of its mouth; drawn pouring left, mirrored for right
+    body = [
+        "<g transform=\"translate(250,120) rotate(-70)\">",
+        o("path", BLUE, d="M-90,-50 L90,-50 L66,80 Q0,94 -66,80 Z"),
+        o("rect", BLUE_S, 4, x=-96, y=-58, width=192, height=18, rx=9),
+        hl("M-68,-24 L-54,54", 9, 0.45),
+        "</g>",
+        o("path", WATER, 5, d="M200,40 C120,30 60,90 40,170 C30,220 60,300 40,330 L110,330 C120,280 100,230 120,180 C140,120 190,100 210,110 Z"),
+        f("path", WHITE, d="M150,64 C110,80 84,120 78,170", opacity=0.5),
+    ]
+    for (x, y, r) in ((30, 120, 12), (150, 190, 9), (20, 260, 10), (160, 300, 8)):
+        body.append(o("circle", WATER, 4, cx=x, cy=y, r=r))
+    inner = "\n".join(body)
+    if not to_left:
+        inner = '<g transform="translate(420,0) scale(-1,1)">\n' + inner + "\n</g>"
+    return svg(420, 360, inner)
+
+
+# ---------------------------------------------------------------------------------------------
+# The princess's suitors (GongZhuChuJia): out-swim the crocodile
+# ---------------------------------------------------------------------------------------------
+
+RIVER, RIVER_S = "#7CCBF2", "#5BB1DD"
+
+
+def river_bg():
+    w, h = 1080, 1400
+    out = [f("rect", RIVER, x=0, y=0, width=w, height=h)]
+    # ripples
+    for (x, y) in ((420, 260), (620, 520), (360, 800), (560, 1100), (700, 240), (480, 1280)):
+        out.append(ln("M%d,%d q20,-14 40,0 q20,14 40,0" % (x, y), WHITE, 5, 0.6))
+    # the near bank (left) and the far bank (right) with the king's castle
+    out.append(bgs("path", GRASS, GRASS_S, d="M-10,-10 L250,-10 C270,300 230,700 260,1000 C280,1200 250,1300 250,1410 L-10,1410 Z"))
+    out.append(bgs("path", "#E8D9A8", "#CDBB86", d="M250,-10 C270,300 230,700 260,1000 C280,1200 250,1300 250,1410 L226,1410 C226,1300 254,1200 236,1000 C206,700 246,300 226,-10 Z"))
+    out.append(bgs("path", GRASS, GRASS_S, d="M1090,-10 L750,-10 C730,300 770,600 740,900 C720,1100 750,1300 740,1410 L1090,1410 Z"))
+    out.append(bgs("path", "#E8D9A8", "#CDBB86", d="M750,-10 C730,300 770,600 740,900 C720,1100 750,1300 740,1410 L764,1410 C774,1300 744,1100 764,900 C794,600 754,300 774,-10 Z"))
+    # castle on the far bank
+    out.append(bgs("rect", "#E6E0F5", "#C9C0E3", 5, x=860, y=120, width=200, height=260))
+    for x in (860, 910, 960, 1010):
+        out.append(bgs("rect", "#E6E0F5", "#C9C0E3", 5, x=x, y=96, width=34, height=40))
+    out.append(bgs("rect", "#A56B3C", "#8A5530", 5, x=930, y=290, width=60, height=90, rx=28))
+    out.append(bgs("path", "#FF6FA0", "#E04C80", 4, d="M958,40 L958,100 M958,40 L1000,54 L958,68 Z"))
+    # reeds and stones
+    for (x, y) in ((60, 500), (120, 1200), (980, 1250), (900, 760)):
+        out.append(ln("M%d,%d q-6,-50 4,-90 M%d,%d q8,-40 22,-70" % (x, y, x + 10, y), GRASS_S, 7))
+    out.append(bgs("ellipse", GREY, GREY_S, cx=160, cy=880, rx=60, ry=30))
+    return svg(w, h, *out)
+
+
+def young_man(shirt, shirt_s, hair, build):
+    """A young man on the bank: build 0 slim, 1 strong, 2 chubby."""
+    w, h = 180, 280
+    bw = (58, 76, 84)[build]
+    out = [
+        limb(78, 210, 74, 256, SKIN, 20), limb(102, 210, 106, 256, SKIN, 20),
+        o("ellipse", "#4A4458", cx=70, cy=264, rx=20, ry=10), o("ellipse", "#4A4458", cx=110, cy=264, rx=20, ry=10),
+        limb(90 - bw / 2, 130, 90 - bw / 2 - 20, 200, SKIN, 18), limb(90 + bw / 2, 130, 90 + bw / 2 + 20, 200, SKIN, 18),
+        o("rect", "#3A8FD9", x=90 - bw / 2 + 4, y=190, width=bw - 8, height=34, rx=10),
+        o("rect", shirt, x=90 - bw / 2, y=118, width=bw, height=84, rx=24),
+        hl("M%s,134 L%s,170" % (n(90 - bw / 2 + 12), n(90 - bw / 2 + 10)), 6, 0.45),
+        o("circle", SKIN, cx=90, cy=72, r=46),
+        o("path", hair, d="M46,66 C44,28 70,20 92,22 C118,22 138,36 134,66 C124,52 110,46 96,44 C82,54 64,60 46,66 Z"),
+        eyes(90, 78, 32, r=6), cheeks(90, 96, 64, 8), mouth(90, 102, "smile", 0.6),
+    ]
+    return svg(w, h, *out)
+
+
+def swimmer(stroke):
+    # head and one arm above the water, ripples around; stroke 0/1 raises the other arm
+    w, h = 200, 170
+    arm = "M70,110 C40,70 50,40 72,30" if stroke == 0 else "M130,110 C160,70 150,40 128,30"
+    hand = (72, 30) if stroke == 0 else (128, 30)
+    out = [
+        o("ellipse", RIVER_S, 4, cx=100, cy=130, rx=92, ry=24),
+        ln(arm, INK, 32), ln(arm, SKIN, 20), o("circle", SKIN, cx=hand[0], cy=hand[1], r=14),
+        o("circle", SKIN, cx=100, cy=100, r=40),
+        o("path", HAIR, d="M62,96 C60,64 82,56 100,58 C122,58 140,70 138,96 C128,84 114,78 102,76 C90,84 76,90 62,96 Z"),
+        eyes(100, 104, 28, "closed", 6), mouth(100, 120, "o", 0.6),
+        ln("M20,134 q20,-12 40,0 q20,12 40,0 q20,-12 40,0 q20,12 40,0", WHITE, 5, 0.8),
+    ]
+    return svg(w, h, *out)
+
+
+def tired_man():
+    # arrived on the far bank: dripping, tired but happy, sitting
+    w, h = 200, 240
+    out = [
+        limb(70, 190, 40, 220, SKIN, 20), limb(120, 190, 160, 220, SKIN, 20),
+        o("rect", "#3A8FD9", x=58, y=170, width=84, height=40, rx=12),
+        limb(62, 120, 40, 180, SKIN, 18), limb(138, 120, 166, 170, SKIN, 18),
+        o("rect", SKIN, x=60, y=104, width=80, height=80, rx=26),
+        o("circle", SKIN, cx=100, cy=66, r=44),
+        o("path", HAIR, d="M58,62 C56,28 80,20 100,22 C124,22 142,36 140,62 C130,50 116,44 102,42 C88,50 72,56 58,62 Z"),
+        eyes(100, 72, 30, "closed", 6), mouth(100, 92, "smile", 0.7), cheeks(100, 88, 62, 8),
+    ]
+    for (x, y) in ((52, 30), (150, 40), (46, 110)):
+        out.append(o("path", WATER, 3, d="M%d,%d q8,12 0,18 q-8,-6 0,-18 Z" % (x, y)))
+    return svg(w, h, *out)
+
+
+def crocodile():
+    # seen from above, facing DOWN (the script turns it towards its prey): snout at the bottom
+    w, h = 140, 300
+    parts = [
+        ("path", "#5FB85A", dict(d="M70,10 C110,40 106,110 96,150 C120,150 130,180 110,186 C104,230 96,270 70,292 C44,270 36,230 30,186 C10,180 20,150 44,150 C34,110 30,40 70,10 Z")),
+        ("ellipse", "#5FB85A", dict(cx=26, cy=120, rx=16, ry=26)), ("ellipse", "#5FB85A", dict(cx=114, cy=120, rx=16, ry=26)),
+        ("ellipse", "#5FB85A", dict(cx=30, cy=200, rx=14, ry=22)), ("ellipse", "#5FB85A", dict(cx=110, cy=200, rx=14, ry=22)),
+    ]
+    out = [joined(parts, 5)]
+    for y in (60, 90, 120):
+        out.append(ln("M52,%d L88,%d" % (y, y), "#4A9A46", 5))
+    out += [f("circle", WHITE, cx=54, cy=214, r=12), f("circle", WHITE, cx=86, cy=214, r=12),
+            f("circle", INK, cx=54, cy=218, r=6), f("circle", INK, cx=86, cy=218, r=6),
+            ln("M58,270 l6,8 l6,-8 l6,8 l6,-8", WHITE, 4)]
+    return svg(w, h, *out)
+
+
+def king():
+    w, h = 220, 320
+    out = [
+        o("path", "#D63A3A", d="M40,300 L60,140 L160,140 L180,300 Z"),
+        o("rect", WHITE, 5, x=98, y=140, width=24, height=160),
+        o("circle", SKIN, cx=110, cy=100, r=54),
+        o("path", WHITE, 5, d="M62,114 C70,170 150,170 158,114 C140,140 80,140 62,114 Z"),
+        o("path", GOLD, 5, d="M66,56 L74,16 L94,40 L110,8 L126,40 L146,16 L154,56 Z"),
+        f("circle", "#FF5252", cx=110, cy=36, r=7),
+        eyes(110, 96, 36, r=7), cheeks(110, 116, 76, 9),
+    ]
+    return svg(w, h, *out)
+
+
+def princess():
+    w, h = 200, 320
+    out = [
+        o("path", "#FF9DB0", d="M40,306 L74,150 L126,150 L160,306 Z"),
+        o("path", "#FFB8C8", 4, d="M60,250 Q100,270 140,250"),
+        o("path", "#E8B04A", d="M44,120 C40,40 80,30 100,30 C130,30 162,46 156,120 C160,170 150,200 140,210 L60,210 C48,190 40,170 44,120 Z"),
+        o("circle", SKIN, cx=100, cy=100, r=48),
+        o("path", "#E8B04A", d="M52,96 C58,60 80,52 100,52 C124,52 144,64 148,96 C128,80 110,76 100,76 C86,80 70,86 52,96 Z"),
+        o("path", GOLD, 4, d="M76,44 L82,20 L96,36 L104,14 L112,36 L124,20 L128,44 Z"),
+        eyes(100, 104, 32, r=7), cheeks(100, 122, 70, 9), mouth(100, 126, "smile", 0.6),
+    ]
+    return svg(w, h, *out)
+
+
+def speech_bubble():
+    # a white bubble with a tail at the bottom right; the label goes inside (x 24..396, y 20..170)
+    out = [o("path", WHITE, 6, d="M60,10 L360,10 Q410,10 410,60 L410,130 Q410,180 360,180 L344,180 L360,226 L300,180 L60,180 Q10,180 10,130 L10,60 Q10,10 60,10 Z")]
+    return svg(420, 236, *out)
+
+
+def heart():
+    return svg(100, 90, o("path", "#FF6FA0", 5, d="M50,82 C20,60 6,44 8,26 C10,10 26,4 36,6 C44,8 48,14 50,20 C52,14 56,8 64,6 C74,4 90,10 92,26 C94,44 80,60 50,82 Z"),
+               hl("M22,24 Q26,16 34,16", 5, 0.7))
+
+
+# ---------------------------------------------------------------------------------------------
 
 PICTURES = {
     "PingPangQiu/bg": pingpang_bg,
@@ -544,6 +769,24 @@ PICTURES = {
     "MoFaShi/daocaoren2": lambda: scarecrow(True),
     "MoFaShi/shandian": wizard_lightning,
     "MoFaShi/btn_shandian": wizard_button,
+    "JieShui/bg": garden_bg,
+    "JieShui/flower": wilted_flower,
+    "JieShui/shuitong": lambda: bucket(False),
+    "JieShui/shueitongman": lambda: bucket(True),
+    "JieShui/daoshui_left": lambda: bucket_pouring(True),
+    "JieShui/daoshui_right": lambda: bucket_pouring(False),
+    "GongZhuChuJia/bg": river_bg,
+    "GongZhuChuJia/qingnian_a": lambda: young_man("#FF9A2E", "#E0761A", HAIR, 1),
+    "GongZhuChuJia/qingnian_b": lambda: young_man("#7FD16B", "#5DB04F", "#3B2A20", 2),
+    "GongZhuChuJia/qingnian_c": lambda: young_man("#A77BEA", "#8358C9", "#E8B04A", 0),
+    "GongZhuChuJia/qingnianyouyong": lambda: swimmer(0),
+    "GongZhuChuJia/qingnianyouyong1": lambda: swimmer(1),
+    "GongZhuChuJia/qingnianlei": tired_man,
+    "GongZhuChuJia/eyu": crocodile,
+    "GongZhuChuJia/guowang": king,
+    "GongZhuChuJia/gongzhu": princess,
+    "GongZhuChuJia/qipao": speech_bubble,
+    "GongZhuChuJia/aixin": heart,
 }
 
 

@@ -204,6 +204,8 @@ public sealed class HeadlessHost : IDisposable
             _fingers.Clear();
             var i = 0;
             foreach (var p in player.Next()) _fingers[i++] = DesignToScreen(p);
+            // The device stays as it was until the script tilts it; then it stays as the script holds it.
+            if (player.Tilted) DeviceOrientations.Hold(player.Orientation);
             RunFrame();
         }
         _fingers.Clear();

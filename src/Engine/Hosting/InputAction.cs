@@ -1,3 +1,4 @@
 namespace Engine;
 
-public enum InputAction { Down, Move, Up }
+/// <summary>A finger going down, moving or lifting, or the device being tilted (no finger).</summary>
+public enum InputAction { Down, Move, Up, Tilt }

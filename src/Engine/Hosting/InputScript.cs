@@ -23,7 +23,10 @@ namespace Engine;
 /// frame 50-84 tap 0 -800        # held from frame 50 to 84, up on 85
 /// frame 90-110 drag Balloon to Light  # down on frame 90, glides there by 110, up on 111
 /// frame 120-130 drag Balloon to 100 -200
+/// frame 140 tilt landscape-left      # the device held on its side from here on
 /// </code>
+/// A tilt holds the device one of six ways (portrait, upside-down, landscape-left, landscape-right,
+/// face-up, face-down), as the desktop keys 1 to 6 do; it needs no finger.
 /// Wherever a point goes, a name may stand instead: the object of that name (a path such as "Bg/Yang")
 /// is looked up through <see cref="World.TouchTargets"/> when its line is played, so a script follows
 /// the scene's layout rather than repeating it.
@@ -36,7 +39,8 @@ namespace Engine;
 /// [ {"frame": 10, "down": [0, -200]},
 ///   {"frame": 13, "until": 30, "move": [300, 400]},
 ///   {"frame": 20, "down": "Bg/Yang", "finger": 1},
-///   {"frame": 31, "up": true} ]
+///   {"frame": 31, "up": true},
+///   {"frame": 40, "tilt": "landscape-left"} ]
 /// </code>
 /// Events must come in frame order; a finger goes down before it moves or lifts and lifts before it goes
 /// down again; coordinates are finite numbers. A file that breaks a rule is rejected with its name and line.
@@ -115,7 +119,7 @@ public sealed class InputScript
                 if (!header.TryAdd(key, string.Join(' ', w.Skip(1)))) throw Bad($"\"{key}\" is given twice");
                 continue;
             }
-            if (w.Length < 3 || w[0] != "frame") throw Bad("expected \"frame N down|move|up|tap|drag ...\"");
+            if (w.Length < 3 || w[0] != "frame") throw Bad("expected \"frame N down|move|up|tap|drag|tilt ...\"");
             int from, until;
             var dash = w[1].IndexOf('-', 1);
             if (dash > 0)
@@ -130,6 +134,14 @@ public sealed class InputScript
             if (until > MaxFrame) throw Bad($"frames go up to {MaxFrame}");
             lastFrame = from;
 
+            if (w[2] == "tilt")
+            {
+                if (until != from) throw Bad("a tilt happens on one frame");
+                if (w.Length != 4 || !DeviceOrientations.TryParse(w[3], out var held))
+                    throw Bad("expected \"tilt " + string.Join("|", DeviceOrientations.Names) + "\"");
+                events.Add(new InputEvent(from, InputAction.Tilt, -1, Vector2.Zero, from, lineNo, null, held));
+                continue;
+            }
             var at = 3;
             (Vector2 Point, string? Name) Point(string what)
             {
@@ -157,7 +169,7 @@ public sealed class InputScript
                     second = Point(" to go to");
                     break;
                 case "up": break;
-                default: throw Bad($"unknown action \"{action}\" (down, move, up, tap or drag)");
+                default: throw Bad($"unknown action \"{action}\" (down, move, up, tap, drag or tilt)");
             }
             var finger = 0;
             if (w.Length > at)
@@ -234,6 +246,7 @@ public sealed class InputScript
         var until = Whole("until", frame);
         var finger = Whole("finger", 0);
         InputAction? action = null;
+        var held = DeviceOrientation.Portrait;
         var pos = Vector2.Zero;
         string? target = null;
         foreach (var p in e.EnumerateObject())
@@ -261,10 +274,22 @@ public sealed class InputScript
                     if (p.Value.ValueKind != JsonValueKind.True) throw Bad("\"up\" must be true");
                     action = InputAction.Up;
                     break;
+                case "tilt":
+                    if (action is not null) throw Bad("more than one action");
+                    if (p.Value.ValueKind != JsonValueKind.String || !DeviceOrientations.TryParse(p.Value.GetString()!, out held))
+                        throw Bad("\"tilt\" must be one of " + string.Join(", ", DeviceOrientations.Names));
+                    action = InputAction.Tilt;
+                    break;
                 default: throw Bad($"unknown key \"{p.Name}\"");
             }
         }
-        if (action is null) throw Bad("needs one of \"down\", \"move\", \"up\"");
+        if (action is null) throw Bad("needs one of \"down\", \"move\", \"up\", \"tilt\"");
+        if (action == InputAction.Tilt)
+        {
+            if (until != frame) throw Bad("a tilt happens on one frame");
+            if (e.TryGetProperty("finger", out _)) throw Bad("a tilt has no finger");
+            return new InputEvent(frame, InputAction.Tilt, -1, Vector2.Zero, frame, line, null, held);
+        }
         if (until != frame && action != InputAction.Move) throw Bad("only a move can span frames");
         if (until < frame) throw Bad("the range ends before it starts");
         if (until > MaxFrame) throw Bad($"frames go up to {MaxFrame}");
@@ -293,6 +318,7 @@ public sealed class InputScript
             if (e.Frame < lastFrame) throw new FormatException($"{where}: frame {e.Frame} comes after frame {lastFrame}; events must be in frame order");
             if (e.UntilFrame < e.Frame) throw new FormatException($"{where}: the range ends before it starts");
             lastFrame = e.Frame;
+            if (e.Action == InputAction.Tilt) continue;
             switch (e.Action)
             {
                 case InputAction.Down when !down.Add(e.Finger):

@@ -28,6 +28,12 @@ public sealed class InputScriptPlayer
     /// <summary>The frame the next call to <see cref="Next"/> plays.</summary>
     public int Frame { get; private set; }
 
+    /// <summary>How the script holds the device after the last frame played (portrait until a tilt says otherwise).</summary>
+    public DeviceOrientation Orientation { get; private set; } = DeviceOrientation.Portrait;
+
+    /// <summary>The last frame played held a tilt (the host then holds the device as <see cref="Orientation"/> says).</summary>
+    public bool Tilted { get; private set; }
+
     /// <summary>True once every event has been played and every finger has lifted.</summary>
     public bool Finished => Frame > _script.LastFrame && _fingers.Count == 0;
 
@@ -35,6 +41,7 @@ public sealed class InputScriptPlayer
     public IReadOnlyList<Vector2> Next()
     {
         var events = _script.Events;
+        Tilted = false;
         while (_next < events.Count && events[_next].Frame <= Frame)
         {
             var e = events[_next++];
@@ -46,6 +53,7 @@ public sealed class InputScriptPlayer
                     _glides[e.Finger] = new Glide(_fingers.GetValueOrDefault(e.Finger), PointOf(e), e.Frame, e.UntilFrame);
                     break;
                 case InputAction.Move: _fingers[e.Finger] = PointOf(e); break;
+                case InputAction.Tilt: Orientation = e.Orientation; Tilted = true; break;
             }
         }
         foreach (var (finger, glide) in _glides)

@@ -52,6 +52,7 @@ public sealed class LevelStage : IDisposable
         new GameObject("UIRoot").AddComponent<UIRoot>();
         Touch = new GameObject("MultiTouchManager").AddComponent<MultiTouchManager>();
         new GameObject("SoundManager").AddComponent<SoundManager>();
+        // Levels that sense how the device is held switch the motion checks on and off themselves.
         new GameObject("TuoLuoYi").AddComponent<TuoLuoYi>();
         // Labels of a level translate themselves on their first frame; the stage shows the Chinese texts.
         new GameObject("LanguageManager").AddComponent<LanguageManager>().bChinese = true;
