@@ -34,14 +34,8 @@ public class LevelXingPan : LevelBase
 
     protected override void Awake()
     {
-        EventManager.pressInfoDone += OnPressInfoDone;
-        EventManager.pressInfoOut += OnPressInfoOut;
-    }
-
-    protected override void OnDestroy()
-    {
-        EventManager.pressInfoDone -= OnPressInfoDone;
-        EventManager.pressInfoOut -= OnPressInfoOut;
+        DropOnDestroy(EventManager.SubscribePressInfoDone(OnPressInfoDone));
+        DropOnDestroy(EventManager.SubscribePressInfoOut(OnPressInfoOut));
     }
 
     protected override void Start()

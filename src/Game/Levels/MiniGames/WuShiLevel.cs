@@ -54,14 +54,8 @@ public class WuShiLevel : LevelBase
 
     protected override void OnEnable()
     {
-        EventManager.wushiInRoom += OnWuShiInRoom;
-        EventManager.inputCntDone += InputCntDone;
-    }
-
-    protected override void OnDisable()
-    {
-        EventManager.wushiInRoom -= OnWuShiInRoom;
-        EventManager.inputCntDone -= InputCntDone;
+        DropOnDisable(EventManager.SubscribeWushiInRoom(OnWuShiInRoom));
+        DropOnDisable(EventManager.SubscribeInputCntDone(InputCntDone));
     }
 
     public void OnWuShiInRoom()

@@ -23,14 +23,8 @@ public class LevelBaoXianXiang2 : LevelBase
 
     protected override void Awake()
     {
-        EventManager.calculatorDone += CalculatorDone;
-        EventManager.calculatorUpdate += OnCalculatorUpdate;
-    }
-
-    protected override void OnDestroy()
-    {
-        EventManager.calculatorDone -= CalculatorDone;
-        EventManager.calculatorUpdate -= OnCalculatorUpdate;
+        DropOnDestroy(EventManager.SubscribeCalculatorDone(CalculatorDone));
+        DropOnDestroy(EventManager.SubscribeCalculatorUpdate(OnCalculatorUpdate));
     }
 
     protected override void Start() => EventManager.InvokeShowCalculator(0, CalculatorPosition);

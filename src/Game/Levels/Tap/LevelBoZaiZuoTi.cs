@@ -17,9 +17,7 @@ public class LevelBoZaiZuoTi : LevelBase
     /// <summary>The boy once the sum is solved.</summary>
     public const string SolvedSprite = "Levels/BoZaiZuoTi/bozai";
 
-    protected override void Awake() => EventManager.inputCntDone += InputCntDone;
-
-    protected override void OnDestroy() => EventManager.inputCntDone -= InputCntDone;
+    protected override void Awake() => DropOnDestroy(EventManager.SubscribeInputCntDone(InputCntDone));
 
     protected override void Start() => EventManager.InvokeShowNumInput(0);
 

@@ -26,14 +26,8 @@ public class LevelChiJiDan : LevelBase
 
     protected override void Awake()
     {
-        EventManager.inputCntDone += ShowNum;
-        EventManager.movementEnd += OnMoveEnd;
-    }
-
-    protected override void OnDestroy()
-    {
-        EventManager.inputCntDone -= ShowNum;
-        EventManager.movementEnd -= OnMoveEnd;
+        DropOnDestroy(EventManager.SubscribeInputCntDone(ShowNum));
+        DropOnDestroy(EventManager.SubscribeMovementEnd(OnMoveEnd));
     }
 
     protected override void Start() => EventManager.InvokeShowNumInput(5);

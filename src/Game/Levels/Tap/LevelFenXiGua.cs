@@ -22,9 +22,7 @@ public class LevelFenXiGua : LevelBase
 
     public bool bXiGuaDone, bBoZaiDone, bPangZiDone;
 
-    protected override void Awake() => EventManager.movementEnd += OnMoveMentEnd;
-
-    protected override void OnDestroy() => EventManager.movementEnd -= OnMoveMentEnd;
+    protected override void Awake() => DropOnDestroy(EventManager.SubscribeMovementEnd(OnMoveMentEnd));
 
     protected override void Start()
     {

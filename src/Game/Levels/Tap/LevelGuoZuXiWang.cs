@@ -42,14 +42,8 @@ public class LevelGuoZuXiWang : LevelBase
 
     protected override void OnEnable()
     {
-        EventManager.pressInfoOut += OnPressInfoOut;
-        EventManager.gameFailWithOutReset += OnGameFailWithOutReset;
-    }
-
-    protected override void OnDisable()
-    {
-        EventManager.pressInfoOut -= OnPressInfoOut;
-        EventManager.gameFailWithOutReset -= OnGameFailWithOutReset;
+        DropOnDisable(EventManager.SubscribePressInfoOut(OnPressInfoOut));
+        DropOnDisable(EventManager.SubscribeGameFailWithOutReset(OnGameFailWithOutReset));
     }
 
     public void OnPressInfoOut(GetPressInfoScript script) => CheckDirection();

@@ -25,19 +25,13 @@ public class LevelShuiGengQiang : LevelBase
 
     protected override void OnEnable()
     {
-        EventManager.yaoyiyaoDone += OnYaoYiYaoDone;
-        EventManager.shuyeLuoDiDone += OnShuYeDiaoLuoDone;
-        mSaoDiSengEventListener.onClick += OnSaoDiSengClick;
+        DropOnDisable(EventManager.SubscribeYaoyiyaoDone(OnYaoYiYaoDone));
+        DropOnDisable(EventManager.SubscribeShuyeLuoDiDone(OnShuYeDiaoLuoDone));
+        DropOnDisable(mSaoDiSengEventListener.SubscribeClick(OnSaoDiSengClick));
         _boast = StartSequence(Boast());
     }
 
-    protected override void OnDisable()
-    {
-        EventManager.yaoyiyaoDone -= OnYaoYiYaoDone;
-        EventManager.shuyeLuoDiDone -= OnShuYeDiaoLuoDone;
-        if (mSaoDiSengEventListener is { IsDestroyed: false }) mSaoDiSengEventListener.onClick -= OnSaoDiSengClick;
-        StopSequence(_boast);
-    }
+    protected override void OnDisable() => StopSequence(_boast);
 
     private System.Collections.IEnumerator Boast()
     {
