@@ -19,7 +19,7 @@ public sealed class LevelBoZaiZuoTiTests
     private static void StillAsking(LevelStage s)
     {
         Assert.Equal("Levels/BoZaiZuoTi/bozai_think", s.Get<Sprite>("BoZai").spriteName);
-        Assert.True(s.NumberPad.gameObject.activeSelf);
+        Assert.True(s.Pad.gameObject.activeSelf);
     }
 
     private static readonly Dictionary<string, PlayChecks> Checks = new()

@@ -13,7 +13,7 @@ public sealed class LevelChiJiDanTests
 
     private static readonly Dictionary<string, PlayChecks> Checks = new()
     {
-        ["five"] = new(AfterOutcome: s => Assert.Equal(5, s.NumberPad.nNum)),
+        ["five"] = new(AfterOutcome: s => Assert.Equal(5, s.Pad.nNum)),
         ["egg-beside"] = new(AfterMove: s =>
         {
             LevelAssert.Near(new Vector3(250, -10, 0), s.Find("Eggs/Egg2").transform.localPosition);
@@ -32,8 +32,8 @@ public sealed class LevelChiJiDanTests
     public void Four_eggs_leave_the_boy_grown_to_1_2_by_1_08_and_nothing_ends()
     {
         using var s = new LevelStage(200);
-        Assert.True(s.NumberPad.gameObject.activeSelf);
-        Assert.Equal(5, s.NumberPad.nNum);
+        Assert.True(s.Pad.gameObject.activeSelf);
+        Assert.Equal(5, s.Pad.nNum);
         var level = (LevelChiJiDan)s.Level;
         for (var i = 1; i <= 4; i++)
         {

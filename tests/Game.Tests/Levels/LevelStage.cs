@@ -74,17 +74,7 @@ public sealed class LevelStage : IDisposable
         LanguageManager.mInstance = language;
         // Levels that sense how the device is held switch the motion checks on and off themselves.
         new GameObject("TuoLuoYi").AddComponent<TuoLuoYi>();
-        // Labels of a level translate themselves on their first frame; the stage shows the Chinese texts.
-        new GameObject("LanguageManager").AddComponent<LanguageManager>().bChinese = true;
         var screen = new GameObject("LevelScreen");
-
-        // The level screen's two entry pads, hidden until a level asks for one, where the screen has them.
-        NumberPad = Host.World.Instantiate("Prefab/UI/InputCntUI", screen.transform).GetComponent<InputCntUI>()!;
-        Calculator = Host.World.Instantiate("Prefab/UI/Calculator", screen.transform).GetComponent<Calculator>()!;
-        NumberPad.gameObject.SetActive(false);
-        Calculator.gameObject.SetActive(false);
-        EventManager.showNumInput += ShowNumInput;
-        EventManager.showCalculator += ShowCalculator;
         LevelHost = new GameObject("LevelItemsRoot", screen.transform).AddComponent<LevelHost>();
         LevelHost.Reported += (outcome, atFinger) => Record(outcome switch
         {
@@ -127,28 +117,8 @@ public sealed class LevelStage : IDisposable
 
     public LevelBase Level => Loads[^1];
 
-    /// <summary>The counter pad, shown on <c>showNumInput</c>; its keys sit at <see cref="PadMinus"/>, <see cref="PadPlus"/> and <see cref="PadOk"/>.</summary>
-    public readonly InputCntUI NumberPad;
-
-    /// <summary>The digit pad, shown on <c>showCalculator</c> where the level asks.</summary>
-    public readonly Calculator Calculator;
-
     /// <summary>The counter pad's keys, in design points (the pad keeps to the bottom of a 9:16 screen).</summary>
     public static readonly Vector2 PadMinus = new(-385, -543), PadPlus = new(45, -543), PadOk = new(310, -543);
-
-    private void ShowNumInput(int num)
-    {
-        NumberPad.nNum = num;
-        NumberPad.SetLabel();
-        NumberPad.gameObject.SetActive(true);
-    }
-
-    private void ShowCalculator(double num, Vector3 pos)
-    {
-        Calculator.SetDefaultNumber(num);
-        Calculator.transform.localPosition = pos;
-        Calculator.gameObject.SetActive(true);
-    }
 
     /// <summary>An object of the current level by its path under the level root.</summary>
     public GameObject Find(string path) =>
@@ -240,7 +210,6 @@ public sealed class LevelStage : IDisposable
         EventManager.ClearAllHandlers();
         MultiTouchManager.ResetForTests();
         TuoLuoYi.ResetForTests();
-        LanguageManager.mInstance = null;
         Engine.Input.Reset();
         AdsManager.Instance = null;
         SoundManager.mInstance = null;

@@ -19,8 +19,8 @@ public sealed class WuShiLevelTests
         s.Tap(s.Find("StartBtn").transform);
         Assert.False(s.Find("StartBtn").activeSelf);
         Assert.True(Level(s).bStartPlay);
-        Assert.False(s.NumberPad.gameObject.activeSelf);
-        s.Host.RunUntil(() => s.NumberPad.gameObject.activeSelf, 60 * 20, "the pad");
+        Assert.False(s.Pad.gameObject.activeSelf);
+        s.Host.RunUntil(() => s.Pad.gameObject.activeSelf, 60 * 20, "the pad");
         var level = Level(s);
         Assert.Equal(level.CountInRoom(), level.nInRoomCnt);
         Assert.DoesNotContain(level.mWuShiList, w => w.mState == WuShi.WuShiState.EnterRoom);
@@ -56,9 +56,9 @@ public sealed class WuShiLevelTests
         var hints = new List<string>();
         EventManager.updateNoticeText += hints.Add;
         s.Tap(s.Find("StartBtn").transform);
-        s.Host.RunUntil(() => s.NumberPad.gameObject.activeSelf, 60 * 20, "the pad");
+        s.Host.RunUntil(() => s.Pad.gameObject.activeSelf, 60 * 20, "the pad");
         Assert.Equal(new[] { Level(s).nInRoomCnt.ToString() }, hints);
-        Assert.Equal(0, s.NumberPad.nNum);
+        Assert.Equal(0, s.Pad.nNum);
     }
 
     [Fact]
@@ -87,8 +87,8 @@ public sealed class WuShiLevelTests
         level.mStartPlayTimeLong = 9.01f;
         s.Frames(30);
         Assert.True(level.bStartPlay);
-        Assert.False(s.NumberPad.gameObject.activeSelf);
-        s.Host.RunUntil(() => s.NumberPad.gameObject.activeSelf, 60 * 6, "the pad");
+        Assert.False(s.Pad.gameObject.activeSelf);
+        s.Host.RunUntil(() => s.Pad.gameObject.activeSelf, 60 * 6, "the pad");
         Assert.Equal(3, level.nInRoomCnt);
     }
 
