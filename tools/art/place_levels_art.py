@@ -746,6 +746,60 @@ def heart():
 
 
 # ---------------------------------------------------------------------------------------------
+# Level-list icons (LevelIcon/<index>): a tinted disc with the level's key object
+# ---------------------------------------------------------------------------------------------
+
+def inner(picture):
+    """The drawing of a picture without its svg wrapper, to place inside another."""
+    body = picture.split("\n", 1)[1]
+    return body[: body.rindex("</svg>")]
+
+
+def icon(disc, *placed, extra=""):
+    """placed: (svg text, scale, x, y[, rotate, mirror]) with (x, y) the picture's top left in the icon."""
+    out = [f("circle", disc, cx=100, cy=100, r=92)]
+    for item in placed:
+        pic, sc, x, y = item[:4]
+        rot = item[4] if len(item) > 4 else 0
+        mirror = item[5] if len(item) > 5 else False
+        w = float(pic.split('width="')[1].split('"')[0])
+        tr = "translate(%s,%s)" % (n(x), n(y))
+        if rot:
+            h = float(pic.split('height="')[1].split('"')[0])
+            tr += " rotate(%s %s %s)" % (n(rot), n(w * sc / 2), n(h * sc / 2))
+        if mirror:
+            tr += " translate(%s,0) scale(-1,1)" % n(w * sc)
+        out.append('<g transform="%s scale(%s)">\n%s</g>' % (tr, n(sc), inner(pic)))
+    if extra:
+        out.append(extra)
+    return svg(200, 200, *out)
+
+
+def icon_pingpang():
+    paddle = svg(120, 160, o("rect", WOOD, x=50, y=90, width=20, height=60, rx=8), o("circle", "#E8534A", cx=60, cy=60, r=50))
+    return icon("#CFE6F5", (paddle, 0.7, 100, 70), (pingpang_flag(), 0.3, 44, 26),
+                extra=o("circle", WHITE, 4, cx=150, cy=58, r=12))
+
+
+def icon_safe():
+    return icon("#E6E0F5", (safe_closed(), 0.36, 32, 36), (safe_key(), 0.5, 104, 120))
+
+
+def icon_wizard():
+    return icon("#C9C8F0", (wizard_hat(), 0.52, 22, 52, 0, True), (wizard_star(), 0.42, 120, 40),
+                extra=o("polygon", "#FFE066", 4, points="52,120 40,150 52,150 44,176 68,140 56,140 64,120"))
+
+
+def icon_watering():
+    drops = "\n".join(o("path", WATER, 4, d="M%d,%d q10,16 0,24 q-10,-8 0,-24 Z" % (x, y)) for x, y in ((150, 40), (166, 74), (140, 92)))
+    return icon("#D6F2C8", (bucket(True), 0.55, 34, 60), extra=drops)
+
+
+def icon_river():
+    return icon("#A8E2FF", (swimmer(0), 0.55, 24, 90), (crocodile(), 0.42, 98, 16, 90))
+
+
+# ---------------------------------------------------------------------------------------------
 
 PICTURES = {
     "PingPangQiu/bg": pingpang_bg,
@@ -789,6 +843,14 @@ PICTURES = {
     "GongZhuChuJia/aixin": heart,
 }
 
+ICONS = {
+    120: icon_pingpang,
+    121: icon_safe,
+    122: icon_wizard,
+    123: icon_watering,
+    124: icon_river,
+}
+
 
 def main():
     for name, draw in PICTURES.items():
@@ -796,7 +858,10 @@ def main():
         os.makedirs(os.path.dirname(path), exist_ok=True)
         with open(path, "w", encoding="utf-8") as fh:
             fh.write(draw())
-    print("wrote %d pictures under %s" % (len(PICTURES), OUT))
+    for index, draw in ICONS.items():
+        with open(os.path.join(ROOT, "assets", "Art", "LevelIcon", "%d.svg" % index), "w", encoding="utf-8") as fh:
+            fh.write(draw())
+    print("wrote %d pictures under %s and %d level icons" % (len(PICTURES), OUT, len(ICONS)))
 
 
 if __name__ == "__main__":
