@@ -21,6 +21,8 @@ using Engine;
 /// change of subscriptions during a raise counts from the next raise; a throwing handler ends the raise
 /// and its exception reaches the raiser. Kind E events are C# events (private list, subscribe and
 /// unsubscribe operations); kind F events are public fields that subscribers combine themselves.
+/// Subscribe + the event's name subscribes a handler and returns its unsubscription, for a component's
+/// DropOnDestroy or DropOnDisable: <c>DropOnDestroy(EventManager.SubscribeMovementEnd(OnMoveEnd));</c>
 /// </summary>
 public static class EventManager
 {
@@ -51,6 +53,9 @@ foreach (var raw in File.ReadAllLines(tablePath))
     sb.Append(kind == "E" ? "    public static event " : "    public static ").Append(type).Append("? ").Append(name).Append(";\n");
     sb.Append("    public static void ").Append(raise).Append('(').Append(string.Join(", ", parameters)).Append(") => ")
       .Append(name).Append("?.Invoke(").Append(names).Append(");\n");
+    var subscribe = "Subscribe" + char.ToUpperInvariant(name[0]) + name[1..];
+    sb.Append("    public static Action ").Append(subscribe).Append('(').Append(type).Append(" handler) { ")
+      .Append(name).Append(" += handler; return () => ").Append(name).Append(" -= handler; }\n");
     count++;
 }
 

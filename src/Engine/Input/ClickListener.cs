@@ -24,6 +24,20 @@ public sealed class ClickListener : Component
     public string clickMethod { get; set; } = "";
     public string pressMethod { get; set; } = "";
 
+    /// <summary>Adds a click handler and returns its removal (for a component's DropOnDestroy or DropOnDisable).</summary>
+    public Action SubscribeClick(Action<GameObject> handler)
+    {
+        onClick += handler;
+        return () => onClick -= handler;
+    }
+
+    /// <summary>Adds a press handler and returns its removal.</summary>
+    public Action SubscribePress(Action<GameObject, bool> handler)
+    {
+        onPress += handler;
+        return () => onPress -= handler;
+    }
+
     /// <summary>The listener on <paramref name="go"/>, added when it has none.</summary>
     public static ClickListener Get(GameObject go) => go.GetComponent<ClickListener>() ?? go.AddComponent<ClickListener>();
 

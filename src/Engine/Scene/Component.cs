@@ -10,6 +10,8 @@ public abstract class Component : EngineObject
 {
     private GameObject? _gameObject;
     private bool _enabled = true;
+    private List<Action>? _dropOnDisable;
+    private List<Action>? _dropOnDestroy;
 
     internal GameObject? gameObjectOrNull => _gameObject;
 
@@ -56,6 +58,40 @@ public abstract class Component : EngineObject
     protected internal virtual void Update() { }
     protected internal virtual void OnDisable() { }
     protected internal virtual void OnDestroy() { }
+
+    // ---- subscriptions ----
+
+    /// <summary>
+    /// Runs <paramref name="unsubscribe"/> once this component is destroyed, after its OnDestroy. Pass what
+    /// a subscribe helper returns, so a subscription made in Awake needs no OnDestroy of its own:
+    /// <c>DropOnDestroy(EventManager.SubscribeMovementEnd(OnMoveEnd));</c>
+    /// </summary>
+    public void DropOnDestroy(Action unsubscribe) => (_dropOnDestroy ??= new()).Add(unsubscribe);
+
+    /// <summary>
+    /// Runs <paramref name="unsubscribe"/> the next time this component is disabled (or destroyed), after
+    /// its OnDisable: for subscriptions made in OnEnable, which then live exactly while it is enabled.
+    /// </summary>
+    public void DropOnDisable(Action unsubscribe) => (_dropOnDisable ??= new()).Add(unsubscribe);
+
+    /// <summary>Runs and forgets the drops of a disable (and, with <paramref name="destroyed"/>, those of a destroy).</summary>
+    internal void RunDrops(bool destroyed)
+    {
+        Run(ref _dropOnDisable);
+        if (destroyed) Run(ref _dropOnDestroy);
+
+        void Run(ref List<Action>? drops)
+        {
+            if (drops is null) return;
+            var list = drops;
+            drops = null;
+            foreach (var drop in list)
+            {
+                try { drop(); }
+                catch (Exception ex) { Log.Exception(ex, $"dropping a subscription of {this}"); }
+            }
+        }
+    }
 
     // ---- sequences ----
 

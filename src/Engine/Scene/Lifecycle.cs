@@ -59,6 +59,7 @@ internal sealed class Lifecycle
         if (!c.Live) return;
         c.Live = false;
         Invoke(c, "OnDisable", static x => x.OnDisable());
+        c.RunDrops(destroyed: false);
     }
 
     public void RunPendingStarts()
@@ -145,6 +146,7 @@ internal sealed class Lifecycle
         Disable(c);
         _world.Sequences.StopAll(c);
         if (c.Awoken) Invoke(c, "OnDestroy", static x => x.OnDestroy());
+        c.RunDrops(destroyed: true);
         c.gameObject.RemoveComponent(c);
         c.IsDestroyed = true;
     }
@@ -153,7 +155,11 @@ internal sealed class Lifecycle
     {
         foreach (var child in go.transform.Children.ToArray()) CallOnDestroy(child.gameObject);
         foreach (var c in go.Components.ToArray())
-            if (c.Awoken && !c.IsDestroyed) Invoke(c, "OnDestroy", static x => x.OnDestroy());
+        {
+            if (!c.Awoken || c.IsDestroyed) continue;
+            Invoke(c, "OnDestroy", static x => x.OnDestroy());
+            c.RunDrops(destroyed: true);
+        }
         _world.Sequences.StopAllOn(go);
     }
 

@@ -11,6 +11,8 @@ using Engine;
 /// change of subscriptions during a raise counts from the next raise; a throwing handler ends the raise
 /// and its exception reaches the raiser. Kind E events are C# events (private list, subscribe and
 /// unsubscribe operations); kind F events are public fields that subscribers combine themselves.
+/// Subscribe + the event's name subscribes a handler and returns its unsubscription, for a component's
+/// DropOnDestroy or DropOnDisable: <c>DropOnDestroy(EventManager.SubscribeMovementEnd(OnMoveEnd));</c>
 /// </summary>
 public static class EventManager
 {
@@ -20,96 +22,115 @@ public static class EventManager
     /// <summary>a new finger hit a registered widget</summary>
     public static event AddNewPress? addNewPress;
     public static void InvokeAddNewPress(WidgetLinkItem item) => addNewPress?.Invoke(item);
+    public static Action SubscribeAddNewPress(AddNewPress handler) { addNewPress += handler; return () => addNewPress -= handler; }
 
     public delegate void RemovePress(PressInfo pressinfo);
     /// <summary>a tracked finger ended</summary>
     public static event RemovePress? removePress;
     public static void InvokeRemovePress(PressInfo pressinfo) => removePress?.Invoke(pressinfo);
+    public static Action SubscribeRemovePress(RemovePress handler) { removePress += handler; return () => removePress -= handler; }
 
     public delegate void ShowLog(string log);
     /// <summary>a developer text (never raised)</summary>
     public static event ShowLog? showLog;
     public static void InvokeShowLog(string log) => showLog?.Invoke(log);
+    public static Action SubscribeShowLog(ShowLog handler) { showLog += handler; return () => showLog -= handler; }
 
     public delegate void AddWidget(Widget widget, int presscnt);
     /// <summary>register a widget for hit-testing, wanting presscnt fingers</summary>
     public static event AddWidget? addWidget;
     public static void InvokeAddWidget(Widget widget, int presscnt) => addWidget?.Invoke(widget, presscnt);
+    public static Action SubscribeAddWidget(AddWidget handler) { addWidget += handler; return () => addWidget -= handler; }
 
     public delegate void RemoveWidget(Widget widget);
     /// <summary>drop a widget's registration</summary>
     public static event RemoveWidget? removeWidget;
     public static void InvokeRemoveWidget(Widget widget) => removeWidget?.Invoke(widget);
+    public static Action SubscribeRemoveWidget(RemoveWidget handler) { removeWidget += handler; return () => removeWidget -= handler; }
 
     public delegate void PullDone(Widget widget);
     /// <summary>a pull gesture completed</summary>
     public static event PullDone? pullDone;
     public static void InvokePullDone(Widget widget) => pullDone?.Invoke(widget);
+    public static Action SubscribePullDone(PullDone handler) { pullDone += handler; return () => pullDone -= handler; }
 
     public delegate void PressDone(PressScript script);
     /// <summary>a long press held its full time</summary>
     public static event PressDone? pressDone;
     public static void InvokePressDone(PressScript script) => pressDone?.Invoke(script);
+    public static Action SubscribePressDone(PressDone handler) { pressDone += handler; return () => pressDone -= handler; }
 
     public delegate void ClearMultiTouch();
     /// <summary>drop all widget registrations; fingers that are down stay tracked</summary>
     public static event ClearMultiTouch? clearMultiTouch;
     public static void InvokeClearMultiTouch() => clearMultiTouch?.Invoke();
+    public static Action SubscribeClearMultiTouch(ClearMultiTouch handler) { clearMultiTouch += handler; return () => clearMultiTouch -= handler; }
 
     public delegate void MovementStart(MoveMentScript script);
     /// <summary>a drag began</summary>
     public static event MovementStart? movementStart;
     public static void InvokeMovementStart(MoveMentScript script) => movementStart?.Invoke(script);
+    public static Action SubscribeMovementStart(MovementStart handler) { movementStart += handler; return () => movementStart -= handler; }
 
     public delegate void MovementEnd(MoveMentScript script);
     /// <summary>a drag ended (finger lifted)</summary>
     public static event MovementEnd? movementEnd;
     public static void InvokeMovementEnd(MoveMentScript script) => movementEnd?.Invoke(script);
+    public static Action SubscribeMovementEnd(MovementEnd handler) { movementEnd += handler; return () => movementEnd -= handler; }
 
     public delegate void PressInfoDone(GetPressInfoScript script);
     /// <summary>the component got its finger</summary>
     public static event PressInfoDone? pressInfoDone;
     public static void InvokePressInfoDone(GetPressInfoScript script) => pressInfoDone?.Invoke(script);
+    public static Action SubscribePressInfoDone(PressInfoDone handler) { pressInfoDone += handler; return () => pressInfoDone -= handler; }
 
     public delegate void PressInfoOut(GetPressInfoScript script);
     /// <summary>the component's finger ended</summary>
     public static event PressInfoOut? pressInfoOut;
     public static void InvokePressInfoOut(GetPressInfoScript script) => pressInfoOut?.Invoke(script);
+    public static Action SubscribePressInfoOut(PressInfoOut handler) { pressInfoOut += handler; return () => pressInfoOut -= handler; }
 
     public delegate void YaoYiYaoDone();
     /// <summary>the device was shaken</summary>
     public static event YaoYiYaoDone? yaoyiyaoDone;
     public static void InvokeYaoYiYaoDone() => yaoyiyaoDone?.Invoke();
+    public static Action SubscribeYaoyiyaoDone(YaoYiYaoDone handler) { yaoyiyaoDone += handler; return () => yaoyiyaoDone -= handler; }
 
     public delegate void AddDragVectorPress(DragVectorScript script);
     /// <summary>the component got its finger</summary>
     public static event AddDragVectorPress? adddragVectorPress;
     public static void InvokeAddDragVectorPress(DragVectorScript script) => adddragVectorPress?.Invoke(script);
+    public static Action SubscribeAdddragVectorPress(AddDragVectorPress handler) { adddragVectorPress += handler; return () => adddragVectorPress -= handler; }
 
     public delegate void RemoveDragVectorPress(DragVectorScript script);
     /// <summary>the component's finger ended</summary>
     public static event RemoveDragVectorPress? removedragVectorPress;
     public static void InvokeRemoveDragVectorPress(DragVectorScript script) => removedragVectorPress?.Invoke(script);
+    public static Action SubscribeRemovedragVectorPress(RemoveDragVectorPress handler) { removedragVectorPress += handler; return () => removedragVectorPress -= handler; }
 
     public delegate void CheckYaoYiYao();
     /// <summary>never raised</summary>
     public static event CheckYaoYiYao? checkYaoYiYao;
     public static void InvokeCheckYaoYiYao() => checkYaoYiYao?.Invoke();
+    public static Action SubscribeCheckYaoYiYao(CheckYaoYiYao handler) { checkYaoYiYao += handler; return () => checkYaoYiYao -= handler; }
 
     public delegate void StopCheckYaoYiYao();
     /// <summary>never raised</summary>
     public static event StopCheckYaoYiYao? stopCheckYaoYiYao;
     public static void InvokeStopCheckYaoYiYao() => stopCheckYaoYiYao?.Invoke();
+    public static Action SubscribeStopCheckYaoYiYao(StopCheckYaoYiYao handler) { stopCheckYaoYiYao += handler; return () => stopCheckYaoYiYao -= handler; }
 
     public delegate void CheckDirection();
     /// <summary>never raised</summary>
     public static event CheckDirection? checkDirection;
     public static void InvokeCheckDirection() => checkDirection?.Invoke();
+    public static Action SubscribeCheckDirection(CheckDirection handler) { checkDirection += handler; return () => checkDirection -= handler; }
 
     public delegate void StopCheckDirection();
     /// <summary>never raised</summary>
     public static event StopCheckDirection? stopCheckDirection;
     public static void InvokeStopCheckDirection() => stopCheckDirection?.Invoke();
+    public static Action SubscribeStopCheckDirection(StopCheckDirection handler) { stopCheckDirection += handler; return () => stopCheckDirection -= handler; }
 
     // ---- Level outcome and the level screen ----
 
@@ -117,71 +138,85 @@ public static class EventManager
     /// <summary>the level is won</summary>
     public static event GameWin? gameWin;
     public static void InvokeGameWin() => gameWin?.Invoke();
+    public static Action SubscribeGameWin(GameWin handler) { gameWin += handler; return () => gameWin -= handler; }
 
     public delegate void GameFail();
     /// <summary>the level failed; the level screen drops all touches and reloads the level</summary>
     public static event GameFail? gameFail;
     public static void InvokeGameFail() => gameFail?.Invoke();
+    public static Action SubscribeGameFail(GameFail handler) { gameFail += handler; return () => gameFail -= handler; }
 
     public delegate void GameFailWithOutReset();
     /// <summary>the level failed and is not reset</summary>
     public static event GameFailWithOutReset? gameFailWithOutReset;
     public static void InvokeGameFailWithOutReset() => gameFailWithOutReset?.Invoke();
+    public static Action SubscribeGameFailWithOutReset(GameFailWithOutReset handler) { gameFailWithOutReset += handler; return () => gameFailWithOutReset -= handler; }
 
     public delegate void LevelWin(float timelong, bool bShowWinPos, bool bUseMousePos);
     /// <summary>an actor asks its level to start the win sequence</summary>
     public static event LevelWin? levelWin;
     public static void InvokeLevelWin(float timelong, bool bShowWinPos, bool bUseMousePos) => levelWin?.Invoke(timelong, bShowWinPos, bUseMousePos);
+    public static Action SubscribeLevelWin(LevelWin handler) { levelWin += handler; return () => levelWin -= handler; }
 
     public delegate void LevelFail(float timeLong, bool bUseMousePos, bool bResetLevel);
     /// <summary>an actor asks its level to start the fail sequence</summary>
     public static event LevelFail? levelFail;
     public static void InvokeLevelFail(float timeLong, bool bUseMousePos, bool bResetLevel) => levelFail?.Invoke(timeLong, bUseMousePos, bResetLevel);
+    public static Action SubscribeLevelFail(LevelFail handler) { levelFail += handler; return () => levelFail -= handler; }
 
     public delegate void ShowWin(bool bUseMousePos);
     /// <summary>show the check mark at the last touch (true) or at the centre (false)</summary>
     public static event ShowWin? showWin;
     public static void InvokeShowWin(bool bUseMousePos) => showWin?.Invoke(bUseMousePos);
+    public static Action SubscribeShowWin(ShowWin handler) { showWin += handler; return () => showWin -= handler; }
 
     public delegate void ShowError(bool bUseMousePos);
     /// <summary>show the fail mark at the last touch (true) or at the centre (false)</summary>
     public static event ShowError? showError;
     public static void InvokeShowError(bool bUseMousePos) => showError?.Invoke(bUseMousePos);
+    public static Action SubscribeShowError(ShowError handler) { showError += handler; return () => showError -= handler; }
 
     public delegate void ShowQuan(Vector3 pos);
     /// <summary>show the circle mark at pos, or at the last touch when pos is zero</summary>
     public static event ShowQuan? showQuan;
     public static void InvokeShowQuan(Vector3 pos) => showQuan?.Invoke(pos);
+    public static Action SubscribeShowQuan(ShowQuan handler) { showQuan += handler; return () => showQuan -= handler; }
 
     public delegate void HideQuan();
     /// <summary>hide the circle mark</summary>
     public static event HideQuan? hideQuan;
     public static void InvokeHideQuan() => hideQuan?.Invoke();
+    public static Action SubscribeHideQuan(HideQuan handler) { hideQuan += handler; return () => hideQuan -= handler; }
 
     public delegate void DengPaoHide(bool bHide);
     /// <summary>hide (true) or show (false) the hint bulb</summary>
     public static event DengPaoHide? dengPaoHide;
     public static void InvokeDengPaoHide(bool bHide) => dengPaoHide?.Invoke(bHide);
+    public static Action SubscribeDengPaoHide(DengPaoHide handler) { dengPaoHide += handler; return () => dengPaoHide -= handler; }
 
     public delegate void UpdateNoticeText(string text);
     /// <summary>replace the hint panel's text</summary>
     public static event UpdateNoticeText? updateNoticeText;
     public static void InvokeUpdateNoticeText(string text) => updateNoticeText?.Invoke(text);
+    public static Action SubscribeUpdateNoticeText(UpdateNoticeText handler) { updateNoticeText += handler; return () => updateNoticeText -= handler; }
 
     public delegate void UpdateTitlePosition(Vector3 pos);
     /// <summary>the world position of the level title, reported once after a level is loaded</summary>
     public static event UpdateTitlePosition? updateTitlePosition;
     public static void InvokeUpdateTitlePosition(Vector3 pos) => updateTitlePosition?.Invoke(pos);
+    public static Action SubscribeUpdateTitlePosition(UpdateTitlePosition handler) { updateTitlePosition += handler; return () => updateTitlePosition -= handler; }
 
     public delegate void RemoveTitleSpline();
     /// <summary>deactivate the level screen's title decoration</summary>
     public static RemoveTitleSpline? removeTitleSpline;
     public static void InvokeRemoveTitleSpline() => removeTitleSpline?.Invoke();
+    public static Action SubscribeRemoveTitleSpline(RemoveTitleSpline handler) { removeTitleSpline += handler; return () => removeTitleSpline -= handler; }
 
     public delegate void UpdateLevelTextHeight(int height);
     /// <summary>set the height of the level text label</summary>
     public static UpdateLevelTextHeight? updateLevelTextHeight;
     public static void InvokeUpdateLevelTextHeight(int height) => updateLevelTextHeight?.Invoke(height);
+    public static Action SubscribeUpdateLevelTextHeight(UpdateLevelTextHeight handler) { updateLevelTextHeight += handler; return () => updateLevelTextHeight -= handler; }
 
     // ---- Number pads ----
 
@@ -189,26 +224,31 @@ public static class EventManager
     /// <summary>open the count pad with num as its starting number</summary>
     public static event ShowNumInput? showNumInput;
     public static void InvokeShowNumInput(int num) => showNumInput?.Invoke(num);
+    public static Action SubscribeShowNumInput(ShowNumInput handler) { showNumInput += handler; return () => showNumInput -= handler; }
 
     public delegate void InputCntDone(int cnt);
     /// <summary>the number entered on the count pad</summary>
     public static event InputCntDone? inputCntDone;
     public static void InvokeInputCntDone(int cnt) => inputCntDone?.Invoke(cnt);
+    public static Action SubscribeInputCntDone(InputCntDone handler) { inputCntDone += handler; return () => inputCntDone -= handler; }
 
     public delegate void ShowCalculator(double num, Vector3 pos);
     /// <summary>open the calculator pad with num as its default number, placed at local position pos</summary>
     public static event ShowCalculator? showCalculator;
     public static void InvokeShowCalculator(double num, Vector3 pos) => showCalculator?.Invoke(num, pos);
+    public static Action SubscribeShowCalculator(ShowCalculator handler) { showCalculator += handler; return () => showCalculator -= handler; }
 
     public delegate void CalculatorUpdate(string num);
     /// <summary>the calculator's display text changed</summary>
     public static event CalculatorUpdate? calculatorUpdate;
     public static void InvokeCalculatorUdpate(string num) => calculatorUpdate?.Invoke(num);
+    public static Action SubscribeCalculatorUpdate(CalculatorUpdate handler) { calculatorUpdate += handler; return () => calculatorUpdate -= handler; }
 
     public delegate void CalculatorDone(double num);
     /// <summary>the number confirmed on the calculator</summary>
     public static event CalculatorDone? calculatorDone;
     public static void InvokeCalculatorDone(double num) => calculatorDone?.Invoke(num);
+    public static Action SubscribeCalculatorDone(CalculatorDone handler) { calculatorDone += handler; return () => calculatorDone -= handler; }
 
     // ---- Ad results (each rewarded video is answered by exactly one; the flag is true when the reward was verified) ----
 
@@ -216,71 +256,85 @@ public static class EventManager
     /// <summary>the rewarded video was closed</summary>
     public static RewardAdsDone? rewardAdsDone;
     public static void InvokeRewardAdsDone() => rewardAdsDone?.Invoke();
+    public static Action SubscribeRewardAdsDone(RewardAdsDone handler) { rewardAdsDone += handler; return () => rewardAdsDone -= handler; }
 
     public delegate void PromptAdsDone(bool bfinish);
     /// <summary>result of the video for one more hint</summary>
     public static event PromptAdsDone? promptAdsDone;
     public static void InvokePromptAdsDone(bool bfinish) => promptAdsDone?.Invoke(bfinish);
+    public static Action SubscribePromptAdsDone(PromptAdsDone handler) { promptAdsDone += handler; return () => promptAdsDone -= handler; }
 
     public delegate void DaLouShouYiAdsDone(bool bfinish);
     /// <summary>result of the video for the doubled resort income</summary>
     public static event DaLouShouYiAdsDone? daLouShouYiAdsDone;
     public static void InvokeDaLouShouYiAdsDone(bool bfinish) => daLouShouYiAdsDone?.Invoke(bfinish);
+    public static Action SubscribeDaLouShouYiAdsDone(DaLouShouYiAdsDone handler) { daLouShouYiAdsDone += handler; return () => daLouShouYiAdsDone -= handler; }
 
     public delegate void Day7GiftAdsDone(bool bfinish);
     /// <summary>result of the video for the sign-in week chest</summary>
     public static event Day7GiftAdsDone? day7GiftAdsDone;
     public static void InvokeDay7GiftAdsDone(bool bfinish) => day7GiftAdsDone?.Invoke(bfinish);
+    public static Action SubscribeDay7GiftAdsDone(Day7GiftAdsDone handler) { day7GiftAdsDone += handler; return () => day7GiftAdsDone -= handler; }
 
     public delegate void Day7AdsDone(bool bfinish, int index);
     /// <summary>result of the video for the sign-in of day index</summary>
     public static event Day7AdsDone? day7AdsDone;
     public static void InvokeDay7AdsDone(bool bfinish, int index) => day7AdsDone?.Invoke(bfinish, index);
+    public static Action SubscribeDay7AdsDone(Day7AdsDone handler) { day7AdsDone += handler; return () => day7AdsDone -= handler; }
 
     public delegate void SpecialLevelAdsDone(bool bfinish);
     /// <summary>result of the video that opens a super level</summary>
     public static event SpecialLevelAdsDone? specialLevelAdsDone;
     public static void InvokeSpecialLevelAdsDone(bool bfinish) => specialLevelAdsDone?.Invoke(bfinish);
+    public static Action SubscribeSpecialLevelAdsDone(SpecialLevelAdsDone handler) { specialLevelAdsDone += handler; return () => specialLevelAdsDone -= handler; }
 
     public delegate void ItemAdsDone(bool bFinish);
     /// <summary>result of the video for an item</summary>
     public static event ItemAdsDone? itemAdsDone;
     public static void InvokeItemAdsDone(bool bFinish) => itemAdsDone?.Invoke(bFinish);
+    public static Action SubscribeItemAdsDone(ItemAdsDone handler) { itemAdsDone += handler; return () => itemAdsDone -= handler; }
 
     public delegate void AdsForSkipLevel(bool bFinish);
     /// <summary>result of the video for skipping the level</summary>
     public static event AdsForSkipLevel? adsForSkipLevel;
     public static void InvokeAdsForSkipLevel(bool bFinish) => adsForSkipLevel?.Invoke(bFinish);
+    public static Action SubscribeAdsForSkipLevel(AdsForSkipLevel handler) { adsForSkipLevel += handler; return () => adsForSkipLevel -= handler; }
 
     public delegate void AdsForLiXianKongTouDone(bool bFinish);
     /// <summary>result of the video for the offline gift</summary>
     public static AdsForLiXianKongTouDone? adsForLiXianKongTouDone;
     public static void InvokeAdsForLiXianKongTouDone(bool bFinish) => adsForLiXianKongTouDone?.Invoke(bFinish);
+    public static Action SubscribeAdsForLiXianKongTouDone(AdsForLiXianKongTouDone handler) { adsForLiXianKongTouDone += handler; return () => adsForLiXianKongTouDone -= handler; }
 
     public delegate void AdsForUnlock51LevelDone(bool bFinish);
     /// <summary>result of the video that unlocks a holiday-chapter level</summary>
     public static AdsForUnlock51LevelDone? adsForUnlock51LevelDone;
     public static void InvokeAdsForUnlock51LevelDone(bool bFinish) => adsForUnlock51LevelDone?.Invoke(bFinish);
+    public static Action SubscribeAdsForUnlock51LevelDone(AdsForUnlock51LevelDone handler) { adsForUnlock51LevelDone += handler; return () => adsForUnlock51LevelDone -= handler; }
 
     public delegate void AdsForDaZhuanPanDone(bool bFinish);
     /// <summary>result of the video for the lucky wheel</summary>
     public static AdsForDaZhuanPanDone? adsForDaZhuanPanDone;
     public static void InvokeAdsForDaZhuanPanDone(bool bFinish) => adsForDaZhuanPanDone?.Invoke(bFinish);
+    public static Action SubscribeAdsForDaZhuanPanDone(AdsForDaZhuanPanDone handler) { adsForDaZhuanPanDone += handler; return () => adsForDaZhuanPanDone -= handler; }
 
     public delegate void AdsForLevelUpDone(bool bFinish);
     /// <summary>result of the video for the player level-up gift</summary>
     public static AdsForLevelUpDone? adsForLevelUpDone;
     public static void InvokeAdsForLevelUpDone(bool bFinish) => adsForLevelUpDone?.Invoke(bFinish);
+    public static Action SubscribeAdsForLevelUpDone(AdsForLevelUpDone handler) { adsForLevelUpDone += handler; return () => adsForLevelUpDone -= handler; }
 
     public delegate void AdsInitDone(bool bFinish);
     /// <summary>never raised</summary>
     public static AdsInitDone? adsInitDone;
     public static void InvokeAdsInitDone(bool bFinish) => adsInitDone?.Invoke(bFinish);
+    public static Action SubscribeAdsInitDone(AdsInitDone handler) { adsInitDone += handler; return () => adsInitDone -= handler; }
 
     public delegate void FaceBookRewardAdsDone(bool bFinish);
     /// <summary>never raised</summary>
     public static FaceBookRewardAdsDone? facebookRewardAdsDone;
     public static void InvokeFaceBookRewardAdsDone(bool bFinish) => facebookRewardAdsDone?.Invoke(bFinish);
+    public static Action SubscribeFacebookRewardAdsDone(FaceBookRewardAdsDone handler) { facebookRewardAdsDone += handler; return () => facebookRewardAdsDone -= handler; }
 
     // ---- Screens ----
 
@@ -288,36 +342,43 @@ public static class EventManager
     /// <summary>switch to the home screen</summary>
     public static ShowStartScene? showStartScene;
     public static void InvokeShowStartScene(bool bShowStartScene) => showStartScene?.Invoke(bShowStartScene);
+    public static Action SubscribeShowStartScene(ShowStartScene handler) { showStartScene += handler; return () => showStartScene -= handler; }
 
     public delegate void ShowGameScene();
     /// <summary>switch to the level screen, which loads the level named by the launch fields</summary>
     public static ShowGameScene? showGameScene;
     public static void InvokeShowGameScene() => showGameScene?.Invoke();
+    public static Action SubscribeShowGameScene(ShowGameScene handler) { showGameScene += handler; return () => showGameScene -= handler; }
 
     public delegate void ShowLevelSelectScene();
     /// <summary>switch to level select</summary>
     public static ShowLevelSelectScene? showLevelSelectScene;
     public static void InvokeShowLevelSelectScene() => showLevelSelectScene?.Invoke();
+    public static Action SubscribeShowLevelSelectScene(ShowLevelSelectScene handler) { showLevelSelectScene += handler; return () => showLevelSelectScene -= handler; }
 
     public delegate void ShowLevel51SelectScene();
     /// <summary>switch to the holiday-chapter select</summary>
     public static ShowLevel51SelectScene? showLevel51SelectScene;
     public static void InvokeShowLevel51SelectScene() => showLevel51SelectScene?.Invoke();
+    public static Action SubscribeShowLevel51SelectScene(ShowLevel51SelectScene handler) { showLevel51SelectScene += handler; return () => showLevel51SelectScene -= handler; }
 
     public delegate void ShowZhuTiUI();
     /// <summary>show the theme-jump panel</summary>
     public static ShowZhuTiUI? showzhutiui;
     public static void InvokeShowZhuTiUI() => showzhutiui?.Invoke();
+    public static Action SubscribeShowzhutiui(ShowZhuTiUI handler) { showzhutiui += handler; return () => showzhutiui -= handler; }
 
     public delegate void ShowSuperLevel();
     /// <summary>show the super-level prompt</summary>
     public static ShowSuperLevel? showSuperLevel;
     public static void InvokeShowSuperLevel() => showSuperLevel?.Invoke();
+    public static Action SubscribeShowSuperLevel(ShowSuperLevel handler) { showSuperLevel += handler; return () => showSuperLevel -= handler; }
 
     public delegate void UIRootUpScale(UIRoot root);
     /// <summary>the UI scale changed</summary>
     public static UIRootUpScale? uiRootUpScale;
     public static void InvokeUIRootUpScale(UIRoot root) => uiRootUpScale?.Invoke(root);
+    public static Action SubscribeUiRootUpScale(UIRootUpScale handler) { uiRootUpScale += handler; return () => uiRootUpScale -= handler; }
 
     // ---- Pop-ups, rewards and changed counters ----
 
@@ -325,130 +386,156 @@ public static class EventManager
     /// <summary>show a toast; with the flag set the text goes through the language lookup first</summary>
     public static event NoticePopUp? noticePopUp;
     public static void InvokeNoticePopUp(string text, bool bChangeLanguage) => noticePopUp?.Invoke(text, bChangeLanguage);
+    public static Action SubscribeNoticePopUp(NoticePopUp handler) { noticePopUp += handler; return () => noticePopUp -= handler; }
 
     public delegate void UpdatePromptCnt();
     /// <summary>the stored hint count changed</summary>
     public static event UpdatePromptCnt? updatePromptCnt;
     public static void InvokeUpdatePromptCnt() => updatePromptCnt?.Invoke();
+    public static Action SubscribeUpdatePromptCnt(UpdatePromptCnt handler) { updatePromptCnt += handler; return () => updatePromptCnt -= handler; }
 
     public delegate void UpdateZuanShiCnt();
     /// <summary>the coin count changed</summary>
     public static UpdateZuanShiCnt? updateZuanShiCnt;
     public static void InvokeUpdateZuanShiCnt() => updateZuanShiCnt?.Invoke();
+    public static Action SubscribeUpdateZuanShiCnt(UpdateZuanShiCnt handler) { updateZuanShiCnt += handler; return () => updateZuanShiCnt -= handler; }
 
     /// <summary>the diamond count changed</summary>
     public static UpdateZuanShiCnt? updateZuanShi2Cnt;
     public static void InvokeUpdateZuanShi2Cnt() => updateZuanShi2Cnt?.Invoke();
+    public static Action SubscribeUpdateZuanShi2Cnt(UpdateZuanShiCnt handler) { updateZuanShi2Cnt += handler; return () => updateZuanShi2Cnt -= handler; }
 
     public delegate void RefreshItemUIForGet(GameResourse.ItemInfo info);
     /// <summary>an item became owned</summary>
     public static event RefreshItemUIForGet? refreshItemUIForGet;
     public static void InvokeRefreshItemUIForGet(GameResourse.ItemInfo info) => refreshItemUIForGet?.Invoke(info);
+    public static Action SubscribeRefreshItemUIForGet(RefreshItemUIForGet handler) { refreshItemUIForGet += handler; return () => refreshItemUIForGet -= handler; }
 
     public delegate void ShowGetRewardItem(int itemId, int cnt);
     /// <summary>show the got-reward panel for cnt of item itemId</summary>
     public static event ShowGetRewardItem? showGetRewardItem;
     public static void InvokeShowGetRewardItem(int itemId, int cnt) => showGetRewardItem?.Invoke(itemId, cnt);
+    public static Action SubscribeShowGetRewardItem(ShowGetRewardItem handler) { showGetRewardItem += handler; return () => showGetRewardItem -= handler; }
 
     public delegate void RewardItemShowDone();
     /// <summary>the got-reward panel was confirmed</summary>
     public static event RewardItemShowDone? rewardItemShowDone;
     public static void InvokeRewardItemShowDone() => rewardItemShowDone?.Invoke();
+    public static Action SubscribeRewardItemShowDone(RewardItemShowDone handler) { rewardItemShowDone += handler; return () => rewardItemShowDone -= handler; }
 
     public delegate void ShowItemUI(GameResourse.ItemInfo info);
     /// <summary>show an item's info panel</summary>
     public static event ShowItemUI? showItemUI;
     public static void InvokeShowItemUI(GameResourse.ItemInfo info) => showItemUI?.Invoke(info);
+    public static Action SubscribeShowItemUI(ShowItemUI handler) { showItemUI += handler; return () => showItemUI -= handler; }
 
     public delegate void ShowItemGetAdsUI(GameResourse.ItemInfo info);
     /// <summary>show the get-item-by-video panel</summary>
     public static event ShowItemGetAdsUI? showItemGetAdsUI;
     public static void InvokeShowItemGetAdsUI(GameResourse.ItemInfo info) => showItemGetAdsUI?.Invoke(info);
+    public static Action SubscribeShowItemGetAdsUI(ShowItemGetAdsUI handler) { showItemGetAdsUI += handler; return () => showItemGetAdsUI -= handler; }
 
     public delegate void CheckShowBaoXiang(GameResourse.MissionAwardInfo item);
     /// <summary>open the chest due after a level</summary>
     public static event CheckShowBaoXiang? checkShowBaoXiang;
     public static void InvokeCheckShowBaoXiang(GameResourse.MissionAwardInfo item) => checkShowBaoXiang?.Invoke(item);
+    public static Action SubscribeCheckShowBaoXiang(CheckShowBaoXiang handler) { checkShowBaoXiang += handler; return () => checkShowBaoXiang -= handler; }
 
     public delegate void CheckPlayerLevelUp(GameResourse.LevelUpScript item);
     /// <summary>open the player level-up panel for a rank</summary>
     public static event CheckPlayerLevelUp? checkPlayerLevelUp;
     public static void InvokeCheckPlayerLevelUp(GameResourse.LevelUpScript item) => checkPlayerLevelUp?.Invoke(item);
+    public static Action SubscribeCheckPlayerLevelUp(CheckPlayerLevelUp handler) { checkPlayerLevelUp += handler; return () => checkPlayerLevelUp -= handler; }
 
     public delegate void ShowBaoXiang(GameResourse.ItemInfo baoxianginfo);
     /// <summary>open a chest</summary>
     public static event ShowBaoXiang? showBaoXiang;
     public static void InvokeShowBaoXiang(GameResourse.ItemInfo baoxianginfo) => showBaoXiang?.Invoke(baoxianginfo);
+    public static Action SubscribeShowBaoXiang(ShowBaoXiang handler) { showBaoXiang += handler; return () => showBaoXiang -= handler; }
 
     public delegate void DalouTweenScale(GameResourse.ItemInfo mInfo);
     /// <summary>a reward item's flight ended; the win panel animates the resort building</summary>
     public static DalouTweenScale? dalouTweenScale;
     public static void InvokeDalouTweenScale(GameResourse.ItemInfo mInfo) => dalouTweenScale?.Invoke(mInfo);
+    public static Action SubscribeDalouTweenScale(DalouTweenScale handler) { dalouTweenScale += handler; return () => dalouTweenScale -= handler; }
 
     public delegate void CheckZhuanPan(bool bSkipLevel);
     /// <summary>decide between the lucky wheel and an interstitial</summary>
     public static CheckZhuanPan? checkZhuanPan;
     public static void InvokeCheckZhuanPan(bool bSkipLevel) => checkZhuanPan?.Invoke(bSkipLevel);
+    public static Action SubscribeCheckZhuanPan(CheckZhuanPan handler) { checkZhuanPan += handler; return () => checkZhuanPan -= handler; }
 
     public delegate void ShowZhuanPan();
     /// <summary>open the lucky wheel</summary>
     public static ShowZhuanPan? showZhuanPan;
     public static void InvokeShowZhuanPan() => showZhuanPan?.Invoke();
+    public static Action SubscribeShowZhuanPan(ShowZhuanPan handler) { showZhuanPan += handler; return () => showZhuanPan -= handler; }
 
     public delegate void UpdateZhuanPanCnt();
     /// <summary>the wheel count changed</summary>
     public static UpdateZhuanPanCnt? updateZhuanPanCnt;
     public static void InvokeUpdateZhuanPanCnt() => updateZhuanPanCnt?.Invoke();
+    public static Action SubscribeUpdateZhuanPanCnt(UpdateZhuanPanCnt handler) { updateZhuanPanCnt += handler; return () => updateZhuanPanCnt -= handler; }
 
     public delegate void ShowShangDian();
     /// <summary>open the shop panel</summary>
     public static ShowShangDian? showShangDian;
     public static void InvokeShowShangDian() => showShangDian?.Invoke();
+    public static Action SubscribeShowShangDian(ShowShangDian handler) { showShangDian += handler; return () => showShangDian -= handler; }
 
     public delegate void BuyItem1(bool bDone);
     /// <summary>result of buying hint pack 1 (never raised)</summary>
     public static BuyItem1? buyItem1;
     public static void InvokeBuyItem1(bool bDone) => buyItem1?.Invoke(bDone);
+    public static Action SubscribeBuyItem1(BuyItem1 handler) { buyItem1 += handler; return () => buyItem1 -= handler; }
 
     public delegate void BuyItem2(bool bDone);
     /// <summary>result of buying hint pack 2 (never raised)</summary>
     public static BuyItem2? buyItem2;
     public static void InvokeBuyItem2(bool bDone) => buyItem2?.Invoke(bDone);
+    public static Action SubscribeBuyItem2(BuyItem2 handler) { buyItem2 += handler; return () => buyItem2 -= handler; }
 
     public delegate void BuyItem3(bool bDone);
     /// <summary>result of buying hint pack 3 (never raised)</summary>
     public static BuyItem3? buyItem3;
     public static void InvokeBuyItem3(bool bDone) => buyItem3?.Invoke(bDone);
+    public static Action SubscribeBuyItem3(BuyItem3 handler) { buyItem3 += handler; return () => buyItem3 -= handler; }
 
     public delegate void BuyItem4(bool bDone);
     /// <summary>result of buying hint pack 4 (never raised)</summary>
     public static BuyItem4? buyItem4;
     public static void InvokeBuyItem4(bool bDone) => buyItem4?.Invoke(bDone);
+    public static Action SubscribeBuyItem4(BuyItem4 handler) { buyItem4 += handler; return () => buyItem4 -= handler; }
 
     public delegate void TaskDone();
     /// <summary>a task's reward was taken</summary>
     public static event TaskDone? taskDone;
     public static void InvokeTaskDone() => taskDone?.Invoke();
+    public static Action SubscribeTaskDone(TaskDone handler) { taskDone += handler; return () => taskDone -= handler; }
 
     public delegate void UpdateRedNotice();
     /// <summary>re-evaluate the attention dots</summary>
     public static UpdateRedNotice? updateRedNotice;
     public static void InvokeUpdateRedNotice() => updateRedNotice?.Invoke();
+    public static Action SubscribeUpdateRedNotice(UpdateRedNotice handler) { updateRedNotice += handler; return () => updateRedNotice -= handler; }
 
     public delegate void UpdateOnLineRewardUI();
     /// <summary>the online-gift state changed</summary>
     public static UpdateOnLineRewardUI? updateOnLineRewardUI;
     public static void InvokeUpdateOnLineReawardUI() => updateOnLineRewardUI?.Invoke();
+    public static Action SubscribeUpdateOnLineRewardUI(UpdateOnLineRewardUI handler) { updateOnLineRewardUI += handler; return () => updateOnLineRewardUI -= handler; }
 
     public delegate void ShowOutLineBox();
     /// <summary>show or hide the offline-gift chest on the home screen</summary>
     public static ShowOutLineBox? showOutLineBox;
     public static void InvokeShowOutLineBox() => showOutLineBox?.Invoke();
+    public static Action SubscribeShowOutLineBox(ShowOutLineBox handler) { showOutLineBox += handler; return () => showOutLineBox -= handler; }
 
     public delegate void UpdateSound();
     /// <summary>the music or effect switch changed</summary>
     public static UpdateSound? updateSound;
     public static void InvokeUpdateSound() => updateSound?.Invoke();
+    public static Action SubscribeUpdateSound(UpdateSound handler) { updateSound += handler; return () => updateSound -= handler; }
 
     // ---- Resort floors ----
 
@@ -456,76 +543,91 @@ public static class EventManager
     /// <summary>start the floor-opening sequence</summary>
     public static LouCengKaiYeEffect? louCengKaiYeEffect;
     public static void InvokeLouCengKaiYeEffect(LoucengKaiScript script) => louCengKaiYeEffect?.Invoke(script);
+    public static Action SubscribeLouCengKaiYeEffect(LouCengKaiYeEffect handler) { louCengKaiYeEffect += handler; return () => louCengKaiYeEffect -= handler; }
 
     public delegate void LouCengKaiYe(LoucengKaiScript script);
     /// <summary>sequence step: the floor opens</summary>
     public static LouCengKaiYe? louCengKaiYe;
     public static void InvokeLouCengKaiYe(LoucengKaiScript script) => louCengKaiYe?.Invoke(script);
+    public static Action SubscribeLouCengKaiYe(LouCengKaiYe handler) { louCengKaiYe += handler; return () => louCengKaiYe -= handler; }
 
     public delegate void LoucengKaiYeAnim(LoucengKaiScript script);
     /// <summary>sequence step: play the floor's opening animation</summary>
     public static LoucengKaiYeAnim? loucengKaiYeAnim;
     public static void InvokeLoucengKaiYeAnim(LoucengKaiScript script) => loucengKaiYeAnim?.Invoke(script);
+    public static Action SubscribeLoucengKaiYeAnim(LoucengKaiYeAnim handler) { loucengKaiYeAnim += handler; return () => loucengKaiYeAnim -= handler; }
 
     public delegate void LouCengKaiYeEffectDone(LoucengKaiScript script);
     /// <summary>the floor-opening sequence ended</summary>
     public static LouCengKaiYeEffectDone? louCengKaiYeEffectDone;
     public static void InvokeLouCengKaiYeEffectDone(LoucengKaiScript script) => louCengKaiYeEffectDone?.Invoke(script);
+    public static Action SubscribeLouCengKaiYeEffectDone(LouCengKaiYeEffectDone handler) { louCengKaiYeEffectDone += handler; return () => louCengKaiYeEffectDone -= handler; }
 
     public delegate void ShowJinDianTiYan(int nLouCeng, bool b51Level, int levelno, int levelindex);
     /// <summary>offer to play the floor's level</summary>
     public static ShowJinDianTiYan? showJinDianTiYan;
     public static void InvokeShowJinDianTiYan(int nLouCeng, bool b51Level, int levelno, int levelindex) => showJinDianTiYan?.Invoke(nLouCeng, b51Level, levelno, levelindex);
+    public static Action SubscribeShowJinDianTiYan(ShowJinDianTiYan handler) { showJinDianTiYan += handler; return () => showJinDianTiYan -= handler; }
 
     public delegate void ShowLouCengKaiYeNoticeUI(LoucengKaiScript script);
     /// <summary>open the floor-opening notice (never raised)</summary>
     public static ShowLouCengKaiYeNoticeUI? showLouCengKaiYeNoticeUI;
     public static void InvokeShowLouCengKaiYeNoticeUI(LoucengKaiScript script) => showLouCengKaiYeNoticeUI?.Invoke(script);
+    public static Action SubscribeShowLouCengKaiYeNoticeUI(ShowLouCengKaiYeNoticeUI handler) { showLouCengKaiYeNoticeUI += handler; return () => showLouCengKaiYeNoticeUI -= handler; }
 
     public delegate void LouCengKaiYeNoticeUIFinish();
     /// <summary>the floor-opening notice finished its animation</summary>
     public static LouCengKaiYeNoticeUIFinish? loucengKaiYeNoticeUIFinish;
     public static void InvokeLouCengKaiYeNoticeUIFinish() => loucengKaiYeNoticeUIFinish?.Invoke();
+    public static Action SubscribeLoucengKaiYeNoticeUIFinish(LouCengKaiYeNoticeUIFinish handler) { loucengKaiYeNoticeUIFinish += handler; return () => loucengKaiYeNoticeUIFinish -= handler; }
 
     public delegate void ShowKaiYeTianShu();
     /// <summary>show the shop's day count</summary>
     public static ShowKaiYeTianShu? showKaiYeTianShu;
     public static void InvokeShowKaiYeTianShu() => showKaiYeTianShu?.Invoke();
+    public static Action SubscribeShowKaiYeTianShu(ShowKaiYeTianShu handler) { showKaiYeTianShu += handler; return () => showKaiYeTianShu -= handler; }
 
     public delegate void UpdateLouCengJinBi();
     /// <summary>the floors' income changed</summary>
     public static UpdateLouCengJinBi? updateLouCengJinBi;
     public static void InvokeUpdateLouCengjinBi() => updateLouCengJinBi?.Invoke();
+    public static Action SubscribeUpdateLouCengJinBi(UpdateLouCengJinBi handler) { updateLouCengJinBi += handler; return () => updateLouCengJinBi -= handler; }
 
     public delegate void UpdateLouCengJinBiVisiable(int louceng);
     /// <summary>hide the income coin of floor louceng (of every floor when -1)</summary>
     public static UpdateLouCengJinBiVisiable? updateLouCengJinBiVisiable;
     public static void InvokeUpdateLouCengJinBiVisiable(int louceng) => updateLouCengJinBiVisiable?.Invoke(louceng);
+    public static Action SubscribeUpdateLouCengJinBiVisiable(UpdateLouCengJinBiVisiable handler) { updateLouCengJinBiVisiable += handler; return () => updateLouCengJinBiVisiable -= handler; }
 
     public delegate void ShowLouCengShouYIUI(int cnt, int louceng);
     /// <summary>open the collect-income panel</summary>
     public static ShowLouCengShouYIUI? showLouCengShouYIUI;
     public static void InvokeShowLouCengShouYIUI(int cnt, int louceng) => showLouCengShouYIUI?.Invoke(cnt, louceng);
+    public static Action SubscribeShowLouCengShouYIUI(ShowLouCengShouYIUI handler) { showLouCengShouYIUI += handler; return () => showLouCengShouYIUI -= handler; }
 
     public delegate void ShowYiJianShouYIUI();
     /// <summary>open the collect-all-income panel</summary>
     public static ShowYiJianShouYIUI? showYiJianShouYIUI;
     public static void InvokeShowYiJianShouYIUI() => showYiJianShouYIUI?.Invoke();
+    public static Action SubscribeShowYiJianShouYIUI(ShowYiJianShouYIUI handler) { showYiJianShouYIUI += handler; return () => showYiJianShouYIUI -= handler; }
 
     public delegate void UpdateLouCengPos();
     /// <summary>scroll the resort view for the tutorial</summary>
     public static UpdateLouCengPos? updateLouCengPos;
     public static void InvokeUpdateLouCengPos() => updateLouCengPos?.Invoke();
+    public static Action SubscribeUpdateLouCengPos(UpdateLouCengPos handler) { updateLouCengPos += handler; return () => updateLouCengPos -= handler; }
 
     public delegate void UpdateLouCengPosFinish();
     /// <summary>the tutorial scroll ended</summary>
     public static UpdateLouCengPosFinish? updateLouCengPosFinish;
     public static void InvokeUpdateLouCengPosFinish() => updateLouCengPosFinish?.Invoke();
+    public static Action SubscribeUpdateLouCengPosFinish(UpdateLouCengPosFinish handler) { updateLouCengPosFinish += handler; return () => updateLouCengPosFinish -= handler; }
 
     public delegate void LoucengguideKaiYe(GameObject obj);
     /// <summary>the tutorial presses a floor's open button</summary>
     public static LoucengguideKaiYe? loucengguideKaiYe;
     public static void InvokeLoucengguideKaiYe(GameObject obj) => loucengguideKaiYe?.Invoke(obj);
+    public static Action SubscribeLoucengguideKaiYe(LoucengguideKaiYe handler) { loucengguideKaiYe += handler; return () => loucengguideKaiYe -= handler; }
 
     // ---- Tutorial ----
 
@@ -533,16 +635,19 @@ public static class EventManager
     /// <summary>start tutorial guide</summary>
     public static ShowGuide? showGuide;
     public static void InvokeShowGuide(int guide) => showGuide?.Invoke(guide);
+    public static Action SubscribeShowGuide(ShowGuide handler) { showGuide += handler; return () => showGuide -= handler; }
 
     public delegate void GuideDone(int guide);
     /// <summary>the player finished tutorial guide</summary>
     public static GuideDone? guideDone;
     public static void InvokeGuideDone(int guide) => guideDone?.Invoke(guide);
+    public static Action SubscribeGuideDone(GuideDone handler) { guideDone += handler; return () => guideDone -= handler; }
 
     public delegate void UpdateGuide();
     /// <summary>advance the tutorial step (never raised)</summary>
     public static UpdateGuide? updateGuide;
     public static void InvokeUpdateGuide() => updateGuide?.Invoke();
+    public static Action SubscribeUpdateGuide(UpdateGuide handler) { updateGuide += handler; return () => updateGuide -= handler; }
 
     // ---- Effects ----
 
@@ -550,26 +655,31 @@ public static class EventManager
     /// <summary>play the win banner</summary>
     public static PlayWinAnim? playWinAnim;
     public static void InvokePlayWinAnim() => playWinAnim?.Invoke();
+    public static Action SubscribePlayWinAnim(PlayWinAnim handler) { playWinAnim += handler; return () => playWinAnim -= handler; }
 
     public delegate void WinSpriteUIDone();
     /// <summary>the win banner finished</summary>
     public static WinSpriteUIDone? winSpriteUIDone;
     public static void InvokeWinSpriteUIDone() => winSpriteUIDone?.Invoke();
+    public static Action SubscribeWinSpriteUIDone(WinSpriteUIDone handler) { winSpriteUIDone += handler; return () => winSpriteUIDone -= handler; }
 
     public delegate void ShowKaiChangYunWu(Vector3 pos);
     /// <summary>show the opening clouds at pos</summary>
     public static ShowKaiChangYunWu? showKaiChangYunWu;
     public static void InvokeShowKaiChangYunWu(Vector3 pos) => showKaiChangYunWu?.Invoke(pos);
+    public static Action SubscribeShowKaiChangYunWu(ShowKaiChangYunWu handler) { showKaiChangYunWu += handler; return () => showKaiChangYunWu -= handler; }
 
     public delegate void PlayYanWuDanEfect(Vector3 pos);
     /// <summary>show the smoke effect at pos</summary>
     public static PlayYanWuDanEfect? playYanWuDanEfect;
     public static void InvokePlayYanWuDanEffect(Vector3 pos) => playYanWuDanEfect?.Invoke(pos);
+    public static Action SubscribePlayYanWuDanEfect(PlayYanWuDanEfect handler) { playYanWuDanEfect += handler; return () => playYanWuDanEfect -= handler; }
 
     public delegate void BianMaoEffect(Vector3 pos);
     /// <summary>show the turn-into-cat effect at pos</summary>
     public static BianMaoEffect? bianmaoEffect;
     public static void InvokeShowBianMaoEffect(Vector3 pos) => bianmaoEffect?.Invoke(pos);
+    public static Action SubscribeBianmaoEffect(BianMaoEffect handler) { bianmaoEffect += handler; return () => bianmaoEffect -= handler; }
 
     // ---- Signals inside single levels (between one level script and its own actors) ----
 
@@ -577,101 +687,121 @@ public static class EventManager
     /// <summary>from CrossScript to LevelInsertFood</summary>
     public static event FoodCatch? foodCatch;
     public static void InvokeFoodCatch() => foodCatch?.Invoke();
+    public static Action SubscribeFoodCatch(FoodCatch handler) { foodCatch += handler; return () => foodCatch -= handler; }
 
     public delegate void EatFish();
     /// <summary>from ShenHaiYu to LevelShenHaiJuYu</summary>
     public static event EatFish? eatFish;
     public static void InvokeEatFish() => eatFish?.Invoke();
+    public static Action SubscribeEatFish(EatFish handler) { eatFish += handler; return () => eatFish -= handler; }
 
     public delegate void JiangShiDie(JiangShi jiangshi);
     /// <summary>from JiangShi to LevelDaJiangShi</summary>
     public static event JiangShiDie? jiangshiDie;
     public static void InvokeJiangShiDie(JiangShi jiangshi) => jiangshiDie?.Invoke(jiangshi);
+    public static Action SubscribeJiangshiDie(JiangShiDie handler) { jiangshiDie += handler; return () => jiangshiDie -= handler; }
 
     public delegate void JiangShiBeHit();
     /// <summary>from JiangShi to LevelDaJiangShi</summary>
     public static event JiangShiBeHit? jiangshiBeHit;
     public static void InvokeJiangShiBeHit() => jiangshiBeHit?.Invoke();
+    public static Action SubscribeJiangshiBeHit(JiangShiBeHit handler) { jiangshiBeHit += handler; return () => jiangshiBeHit -= handler; }
 
     public delegate void CaiXiangJiao();
     /// <summary>from MiGongXiaoGou to LevelMiGong</summary>
     public static event CaiXiangJiao? caixiangjiao;
     public static void InvokeCaiXiangJiao() => caixiangjiao?.Invoke();
+    public static Action SubscribeCaixiangjiao(CaiXiangJiao handler) { caixiangjiao += handler; return () => caixiangjiao -= handler; }
 
     public delegate void ClockDone();
     /// <summary>from ShiZhong to Level51DanGao and LevelYueHui</summary>
     public static event ClockDone? clockDone;
     public static void InvoekClockDone() => clockDone?.Invoke();
+    public static Action SubscribeClockDone(ClockDone handler) { clockDone += handler; return () => clockDone -= handler; }
 
     public delegate void AllDie();
     /// <summary>from LevelJiaKeChong to JiaKeChong</summary>
     public static event AllDie? allDie;
     public static void InvokeAllDie() => allDie?.Invoke();
+    public static Action SubscribeAllDie(AllDie handler) { allDie += handler; return () => allDie -= handler; }
 
     public delegate void PangXieCheHuo();
     /// <summary>from PangXieScript to LevelPangXieGuoMaLu</summary>
     public static PangXieCheHuo? pangXieCheHuo;
     public static void InvokePangXieCheHuo() => pangXieCheHuo?.Invoke();
+    public static Action SubscribePangXieCheHuo(PangXieCheHuo handler) { pangXieCheHuo += handler; return () => pangXieCheHuo -= handler; }
 
     public delegate void PangXieInDiXiaDao(GameObject dixiadao);
     /// <summary>from PangXieScript to LevelPangXieGuoMaLu</summary>
     public static PangXieInDiXiaDao? pangXieInDiXiaDao;
     public static void InvokePangXieInDiXiaDao(GameObject dixiadao) => pangXieInDiXiaDao?.Invoke(dixiadao);
+    public static Action SubscribePangXieInDiXiaDao(PangXieInDiXiaDao handler) { pangXieInDiXiaDao += handler; return () => pangXieInDiXiaDao -= handler; }
 
     public delegate void JinQiu();
     /// <summary>from LanQiu to LevelHaoPing and LevelTouLan</summary>
     public static JinQiu? jinqiu;
     public static void InvokeJinQiu() => jinqiu?.Invoke();
+    public static Action SubscribeJinqiu(JinQiu handler) { jinqiu += handler; return () => jinqiu -= handler; }
 
     public delegate void BaLuoBoEnd(BaLuoBoScript script);
     /// <summary>from BaLuoBoScript to LevelBaLuoBo</summary>
     public static BaLuoBoEnd? baLuoBoEnd;
     public static void InvokeBaLuoBoEnd(BaLuoBoScript script) => baLuoBoEnd?.Invoke(script);
+    public static Action SubscribeBaLuoBoEnd(BaLuoBoEnd handler) { baLuoBoEnd += handler; return () => baLuoBoEnd -= handler; }
 
     public delegate void JiangShiOut(ShiBeiJiangShi jiangshi);
     /// <summary>from ShiBeiJiangShi to LevelShiBeiBaoZang</summary>
     public static JiangShiOut? jiangshiOut;
     public static void InvokeJiangShiOut(ShiBeiJiangShi jiangshi) => jiangshiOut?.Invoke(jiangshi);
+    public static Action SubscribeJiangshiOut(JiangShiOut handler) { jiangshiOut += handler; return () => jiangshiOut -= handler; }
 
     public delegate void MuBeiJiangShiDie();
     /// <summary>from ShiBeiJiangShi to LevelShiBeiBaoZang</summary>
     public static MuBeiJiangShiDie? mubeiJiangShiDie;
     public static void InvokeMuBeiJiangShiDie() => mubeiJiangShiDie?.Invoke();
+    public static Action SubscribeMubeiJiangShiDie(MuBeiJiangShiDie handler) { mubeiJiangShiDie += handler; return () => mubeiJiangShiDie -= handler; }
 
     public delegate void JiangShiAttack();
     /// <summary>from ShiBeiJiangShi to LevelShiBeiBaoZang</summary>
     public static JiangShiAttack? jiangshiAttack;
     public static void InvokeJiangShiAttack() => jiangshiAttack?.Invoke();
+    public static Action SubscribeJiangshiAttack(JiangShiAttack handler) { jiangshiAttack += handler; return () => jiangshiAttack -= handler; }
 
     public delegate void ShuYeLuoDiDone();
     /// <summary>from ShuYeScript to LevelShuiGengQiang</summary>
     public static ShuYeLuoDiDone? shuyeLuoDiDone;
     public static void InvokeShuYeLuoDiDone() => shuyeLuoDiDone?.Invoke();
+    public static Action SubscribeShuyeLuoDiDone(ShuYeLuoDiDone handler) { shuyeLuoDiDone += handler; return () => shuyeLuoDiDone -= handler; }
 
     public delegate void AddYuShui();
     /// <summary>from YuDian to LevelQuChuXiaoQiu</summary>
     public static AddYuShui? addyuShui;
     public static void InvokeAddYuShui() => addyuShui?.Invoke();
+    public static Action SubscribeAddyuShui(AddYuShui handler) { addyuShui += handler; return () => addyuShui -= handler; }
 
     public delegate void WuShiInRoom();
     /// <summary>from WuShi to WuShiLevel</summary>
     public static WuShiInRoom? wushiInRoom;
     public static void InvokeWuShiInRoom() => wushiInRoom?.Invoke();
+    public static Action SubscribeWushiInRoom(WuShiInRoom handler) { wushiInRoom += handler; return () => wushiInRoom -= handler; }
 
     public delegate void ShouLeiBaoZha(Vector3 pos, bool bGameWin);
     /// <summary>from ShouLeiScript to LevelJinWanChiJi</summary>
     public static ShouLeiBaoZha? shouleiBaoZha;
     public static void InvokeShouLeiBaoZha(Vector3 pos, bool bGameWin) => shouleiBaoZha?.Invoke(pos, bGameWin);
+    public static Action SubscribeShouleiBaoZha(ShouLeiBaoZha handler) { shouleiBaoZha += handler; return () => shouleiBaoZha -= handler; }
 
     public delegate void OnSeKuaiDone(XingZuoUVShader script);
     /// <summary>from XingZuoUVShader to LevelXingZuo</summary>
     public static OnSeKuaiDone? onSeKuaiDone;
     public static void InvokeOnSeKuaiDone(XingZuoUVShader script) => onSeKuaiDone?.Invoke(script);
+    public static Action SubscribeOnSeKuaiDone(OnSeKuaiDone handler) { onSeKuaiDone += handler; return () => onSeKuaiDone -= handler; }
 
     public delegate void XiaoGouFei();
     /// <summary>from PengCiLaoNaiNaiTrigger to LevelPengCi</summary>
     public static XiaoGouFei? xiaogouFei;
     public static void InvokeXiaoGouFei() => xiaogouFei?.Invoke();
+    public static Action SubscribeXiaogouFei(XiaoGouFei handler) { xiaogouFei += handler; return () => xiaogouFei -= handler; }
 
     /// <summary>Drops every handler of every event (tests start from a silent bus).</summary>
     internal static void ClearAllHandlers()

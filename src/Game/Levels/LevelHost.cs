@@ -55,20 +55,11 @@ public sealed class LevelHost : Component
 
     protected override void OnEnable()
     {
-        EventManager.showWin += OnShowWin;
-        EventManager.showError += OnShowError;
-        EventManager.gameWin += OnGameWin;
-        EventManager.gameFailWithOutReset += OnGameFailWithOutReset;
-        EventManager.gameFail += OnGameFail;
-    }
-
-    protected override void OnDisable()
-    {
-        EventManager.showWin -= OnShowWin;
-        EventManager.showError -= OnShowError;
-        EventManager.gameWin -= OnGameWin;
-        EventManager.gameFailWithOutReset -= OnGameFailWithOutReset;
-        EventManager.gameFail -= OnGameFail;
+        DropOnDisable(EventManager.SubscribeShowWin(OnShowWin));
+        DropOnDisable(EventManager.SubscribeShowError(OnShowError));
+        DropOnDisable(EventManager.SubscribeGameWin(OnGameWin));
+        DropOnDisable(EventManager.SubscribeGameFailWithOutReset(OnGameFailWithOutReset));
+        DropOnDisable(EventManager.SubscribeGameFail(OnGameFail));
     }
 
     public LevelBase? Load(int index) => Load(TemplatePathOf(index));

@@ -43,9 +43,7 @@ public class LevelBaoXianXiang1 : LevelBase
     public TweenRotation mLiuXingChuiTweenRotation = null!;
     public TweenPosition mJuZiTweenPosition = null!;
 
-    protected override void Awake() => EventManager.movementEnd += OnMoveEnd;
-
-    protected override void OnDestroy() => EventManager.movementEnd -= OnMoveEnd;
+    protected override void Awake() => DropOnDestroy(EventManager.SubscribeMovementEnd(OnMoveEnd));
 
     protected override void Start()
     {

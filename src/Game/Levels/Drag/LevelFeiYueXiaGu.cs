@@ -31,12 +31,10 @@ public class LevelFeiYueXiaGu : LevelBase
     protected override void Awake()
     {
         bGameWillWin = false;
-        EventManager.movementEnd += OnMoveEnd;
+        DropOnDestroy(EventManager.SubscribeMovementEnd(OnMoveEnd));
     }
 
     protected override void Start() => mHuiLiChePos = RunUpStart;
-
-    protected override void OnDestroy() => EventManager.movementEnd -= OnMoveEnd;
 
     public void OnMoveEnd(MoveMentScript script)
     {

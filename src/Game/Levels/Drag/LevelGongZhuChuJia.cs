@@ -37,19 +37,12 @@ public class LevelGongZhuChuJia : LevelBase
 
     protected override void OnEnable()
     {
-        EventManager.movementEnd += OnMoveEnd;
-        EventManager.levelFail += OnLevelFail;
-        foreach (var l in mQingNianEventListener) l.onClick += OnQingNianClick;
+        DropOnDisable(EventManager.SubscribeMovementEnd(OnMoveEnd));
+        DropOnDisable(EventManager.SubscribeLevelFail(OnLevelFail));
+        foreach (var l in mQingNianEventListener) DropOnDisable(l.SubscribeClick(OnQingNianClick));
         mGuoWangTalkScale.ResetToBeginning();
         mGuoWangTalkScale.PlayForward();
         mGuoWangTalkLabel.text = LanguageText.Get(KingPromise, mGuoWangTalkLabel);
-    }
-
-    protected override void OnDisable()
-    {
-        EventManager.movementEnd -= OnMoveEnd;
-        EventManager.levelFail -= OnLevelFail;
-        foreach (var l in mQingNianEventListener) l.onClick -= OnQingNianClick;
     }
 
     public void OnMoveEnd(MoveMentScript script)

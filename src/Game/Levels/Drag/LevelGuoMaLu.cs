@@ -19,9 +19,7 @@ public class LevelGuoMaLu : LevelBase
     /// <summary>Carries the balloon onto the lamp on a win.</summary>
     public TweenPosition mQiQiuTweenPosition = null!;
 
-    protected override void Awake() => EventManager.movementEnd += OnMoveEnd;
-
-    protected override void OnDestroy() => EventManager.movementEnd -= OnMoveEnd;
+    protected override void Awake() => DropOnDestroy(EventManager.SubscribeMovementEnd(OnMoveEnd));
 
     public void OnMoveEnd(MoveMentScript script)
     {

@@ -18,9 +18,7 @@ public class LevelHuaiLaoBan : LevelBase
     /// <summary>The winning picture, shown on a win.</summary>
     public GameObject mWinSprite = null!;
 
-    protected override void Awake() => EventManager.movementEnd += OnMoveEnd;
-
-    protected override void OnDestroy() => EventManager.movementEnd -= OnMoveEnd;
+    protected override void Awake() => DropOnDestroy(EventManager.SubscribeMovementEnd(OnMoveEnd));
 
     public void OnMoveEnd(MoveMentScript script)
     {

@@ -15,9 +15,7 @@ public class LevelHuoChai : LevelBase
     /// <summary>The matches; only entry 1 can win.</summary>
     public MoveMentScript[] mHuoChaiList = [];
 
-    protected override void Awake() => EventManager.movementEnd += OnMoveEnd;
-
-    protected override void OnDestroy() => EventManager.movementEnd -= OnMoveEnd;
+    protected override void Awake() => DropOnDestroy(EventManager.SubscribeMovementEnd(OnMoveEnd));
 
     public void OnMoveEnd(MoveMentScript script)
     {

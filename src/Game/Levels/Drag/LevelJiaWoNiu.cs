@@ -29,17 +29,11 @@ public class LevelJiaWoNiu : LevelBase
 
     protected override void Awake()
     {
-        EventManager.movementEnd += OnMoveEnd;
-        for (var i = 0; i < SlugCount; i++) mBiTiChongList[i].onClick += OnWoNiuClick;
+        DropOnDestroy(EventManager.SubscribeMovementEnd(OnMoveEnd));
+        for (var i = 0; i < SlugCount; i++) DropOnDestroy(mBiTiChongList[i].SubscribeClick(OnWoNiuClick));
     }
 
     protected override void Start() => bGameCouldWin = false;
-
-    protected override void OnDestroy()
-    {
-        EventManager.movementEnd -= OnMoveEnd;
-        for (var i = 0; i < SlugCount; i++) mBiTiChongList[i].onClick -= OnWoNiuClick;
-    }
 
     public void OnMoveEnd(MoveMentScript script)
     {

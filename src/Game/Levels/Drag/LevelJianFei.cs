@@ -50,10 +50,8 @@ public class LevelJianFei : LevelBase
     protected override void Awake()
     {
         bGameWillWin = false;
-        EventManager.movementEnd += OnMoveEnd;
+        DropOnDestroy(EventManager.SubscribeMovementEnd(OnMoveEnd));
     }
-
-    protected override void OnDestroy() => EventManager.movementEnd -= OnMoveEnd;
 
     public void OnMoveEnd(MoveMentScript script)
     {

@@ -39,9 +39,7 @@ public class LevelKaoYu : LevelBase
     /// <summary>Brings the background back to (0, 0, 0) on the win.</summary>
     public TweenPosition mBgTweenPos = null!;
 
-    protected override void Awake() => EventManager.movementEnd += OnMoveEnd;
-
-    protected override void OnDestroy() => EventManager.movementEnd -= OnMoveEnd;
+    protected override void Awake() => DropOnDestroy(EventManager.SubscribeMovementEnd(OnMoveEnd));
 
     protected override void Start()
     {

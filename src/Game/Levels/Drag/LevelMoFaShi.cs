@@ -33,9 +33,7 @@ public class LevelMoFaShi : LevelBase
     /// <summary>The hat's widget, the target of the star.</summary>
     public Widget mMaoZiWidget = null!;
 
-    protected override void Awake() => EventManager.movementEnd += OnMoveEnd;
-
-    protected override void OnDestroy() => EventManager.movementEnd -= OnMoveEnd;
+    protected override void Awake() => DropOnDestroy(EventManager.SubscribeMovementEnd(OnMoveEnd));
 
     protected override void Start()
     {

@@ -22,9 +22,7 @@ public class LevelPingPangQiu : LevelBase
     /// <summary>Carries the flag into player 1's hand.</summary>
     public TweenPosition mQiZiTweenPosition = null!;
 
-    protected override void Awake() => EventManager.movementEnd += OnMoveEnd;
-
-    protected override void OnDestroy() => EventManager.movementEnd -= OnMoveEnd;
+    protected override void Awake() => DropOnDestroy(EventManager.SubscribeMovementEnd(OnMoveEnd));
 
     public void OnMoveEnd(MoveMentScript script)
     {

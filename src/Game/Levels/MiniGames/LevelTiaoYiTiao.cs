@@ -34,18 +34,10 @@ public class LevelTiaoYiTiao : LevelBase
 
     protected override void Awake()
     {
-        mPressButtonEventListener.onPress += OnPressAction;
-        EventManager.levelFail += OnLevelFail;
-        EventManager.levelWin += OnLevelWin;
-        EventManager.movementEnd += OnMoveEnd;
-    }
-
-    protected override void OnDestroy()
-    {
-        mPressButtonEventListener.onPress -= OnPressAction;
-        EventManager.levelFail -= OnLevelFail;
-        EventManager.levelWin -= OnLevelWin;
-        EventManager.movementEnd -= OnMoveEnd;
+        DropOnDestroy(mPressButtonEventListener.SubscribePress(OnPressAction));
+        DropOnDestroy(EventManager.SubscribeLevelFail(OnLevelFail));
+        DropOnDestroy(EventManager.SubscribeLevelWin(OnLevelWin));
+        DropOnDestroy(EventManager.SubscribeMovementEnd(OnMoveEnd));
     }
 
     protected override void Start()

@@ -16,24 +16,13 @@ public class Level51DanGao : LevelBase
     public GameObject? mBoZai;
     public GameObject? mNowRoot;
 
-    private bool _subscribed;
-
     protected override void Start()
     {
         mShiZhong.SetTime(6, 15);
         mShiZhong.SetDesTime(5, 30);
-        EventManager.clockDone += OnClockDone;
-        mBoZaiBtn.onClick += OnBoZaiClick;
-        EventManager.movementEnd += OnMoveEnd;
-        _subscribed = true;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (!_subscribed) return;
-        EventManager.clockDone -= OnClockDone;
-        mBoZaiBtn.onClick -= OnBoZaiClick;
-        EventManager.movementEnd -= OnMoveEnd;
+        DropOnDestroy(EventManager.SubscribeClockDone(OnClockDone));
+        DropOnDestroy(mBoZaiBtn.SubscribeClick(OnBoZaiClick));
+        DropOnDestroy(EventManager.SubscribeMovementEnd(OnMoveEnd));
     }
 
     public void OnClockDone()

@@ -47,16 +47,9 @@ public partial class LevelGuoHe : LevelBase
     {
         var aspect = Screen.width / (float)Screen.height;
         EventManager.InvokeUpdateLevelTextHeight(aspect > WideScreenAspect ? TextHeightWide : TextHeightTall);
-        mLaoHuBtn.onClick += OnLaoHuClick;
-        mCaoBtn.onClick += OnCaoClick;
-        mYangBtn.onClick += OnYangClick;
-    }
-
-    protected override void OnDestroy()
-    {
-        mLaoHuBtn.onClick -= OnLaoHuClick;
-        mCaoBtn.onClick -= OnCaoClick;
-        mYangBtn.onClick -= OnYangClick;
+        DropOnDestroy(mLaoHuBtn.SubscribeClick(OnLaoHuClick));
+        DropOnDestroy(mCaoBtn.SubscribeClick(OnCaoClick));
+        DropOnDestroy(mYangBtn.SubscribeClick(OnYangClick));
     }
 
     protected override void Start()

@@ -17,9 +17,7 @@ public class LevelYueHui : LevelBase
     public TweenAlpha mTweenAlphaKai = null!;
     public TweenAlpha mTweenAlphaBai = null!;
 
-    protected override void Awake() => EventManager.clockDone += OnClockDone;
-
-    protected override void OnDestroy() => EventManager.clockDone -= OnClockDone;
+    protected override void Awake() => DropOnDestroy(EventManager.SubscribeClockDone(OnClockDone));
 
     protected override void Start()
     {
