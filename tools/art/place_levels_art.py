@@ -746,6 +746,37 @@ def heart():
 
 
 # ---------------------------------------------------------------------------------------------
+# The answer (DaAn): a sum on the board, the number pad below it
+# ---------------------------------------------------------------------------------------------
+
+def classroom_bg():
+    w, h = 1080, 1400
+    out = [f("rect", "#DCEBD8", x=0, y=0, width=w, height=h)]
+    out.append(f("rect", "#CFE2CA", x=0, y=980, width=w, height=60))
+    # the blackboard at the top (the sum is a label over it) and its chalk tray
+    out.append(bgs("rect", WOOD, WOOD_S, 6, x=150, y=20, width=780, height=290, rx=24))
+    out.append(bgs("rect", "#3F6B5A", "#2F5446", 5, x=172, y=40, width=736, height=246, rx=14))
+    out.append(ln("M210,80 q30,-10 60,0", "#FFFFFF", 5, 0.35))
+    out.append(ln("M820,250 q30,-6 50,4", "#FFFFFF", 5, 0.3))
+    out.append(bgs("rect", WOOD, WOOD_S, 4, x=190, y=306, width=700, height=20, rx=8))
+    out.append(f("rect", WHITE, x=300, y=296, width=44, height=12, rx=5))
+    out.append(f("rect", "#FFB3C7", x=360, y=296, width=44, height=12, rx=5))
+    # the wall clock and a poster with a star on the sides of the pad
+    out.append(bgs("circle", CREAM, "#B9CDB3", 6, cx=100, cy=520, r=60))
+    out.append(ln("M100,520 L100,482 M100,520 L128,534", "#7D9777", 7))
+    out.append(bgs("rect", "#FFE08A", "#E3C26A", 5, x=930, y=430, width=120, height=160, rx=12))
+    out.append(f("polygon", "#FF9A2E", points=star(990, 510, 40)))
+    # a desk at the bottom, under the pad
+    out.append(bgs("rect", WOOD, WOOD_S, 6, x=-10, y=1150, width=w + 20, height=270))
+    out.append(ln("M0,1190 L1080,1190", WOOD_S, 5))
+    out.append(bgs("rect", "#FFFDF4", "#E8E0C8", 4, x=90, y=1210, width=220, height=150, rx=8))
+    for y in (1240, 1270, 1300, 1330):
+        out.append(ln("M110,%d L290,%d" % (y, y), "#B8D8FF", 3))
+    out.append(bgs("rect", "#FF9A2E", "#E0761A", 4, x=800, y=1240, width=200, height=28, rx=14))
+    return svg(w, h, *out)
+
+
+# ---------------------------------------------------------------------------------------------
 # Level-list icons (LevelIcon/<index>): a tinted disc with the level's key object
 # ---------------------------------------------------------------------------------------------
 
@@ -795,6 +826,13 @@ def icon_watering():
     return icon("#D6F2C8", (bucket(True), 0.55, 34, 60), extra=drops)
 
 
+def icon_answer():
+    pad = svg(120, 160, o("rect", BLUE, x=10, y=10, width=100, height=140, rx=18), o("rect", "#D6F5C8", 4, x=22, y=22, width=76, height=30, rx=6),
+              *[o("rect", CREAM, 3, x=22 + 27 * (i % 3), y=62 + 26 * (i // 3), width=20, height=18, rx=4) for i in range(9)])
+    return icon("#FFE9C7", (pad, 0.95, 60, 30), extra="\n".join([ln("M124,58 q20,-30 44,-4 q10,26 -24,38 l0,18", INK, 22), ln("M124,58 q20,-30 44,-4 q10,26 -24,38 l0,18", "#FF5252", 10),
+                                                                o("circle", "#FF5252", 4, cx=144, cy=136, r=8)]))
+
+
 def icon_river():
     return icon("#A8E2FF", (swimmer(0), 0.55, 24, 90), (crocodile(), 0.42, 98, 16, 90))
 
@@ -841,6 +879,7 @@ PICTURES = {
     "GongZhuChuJia/gongzhu": princess,
     "GongZhuChuJia/qipao": speech_bubble,
     "GongZhuChuJia/aixin": heart,
+    "DaAn/bg": classroom_bg,
 }
 
 ICONS = {
@@ -849,6 +888,7 @@ ICONS = {
     122: icon_wizard,
     123: icon_watering,
     124: icon_river,
+    125: icon_answer,
 }
 
 
