@@ -103,6 +103,12 @@ public sealed unsafe class FontLibrary : IDisposable
         {
             try { bytes = File.ReadAllBytes(path); }
             catch (Exception ex) { bytes = null; Report(path, $"fonts: cannot read {path}: {ex.Message}; using the built-in font"); }
+            // raylib reads a font without bounds checks: a damaged one must never reach it.
+            if (bytes is not null && FontFileCheck.Problem(bytes) is { } problem)
+            {
+                bytes = null;
+                Report(path, $"fonts: {path} is damaged ({problem}); using the built-in font");
+            }
             _data[path] = bytes;
         }
         if (bytes is null) return GetFontDefault();

@@ -41,9 +41,13 @@ public sealed class RaylibAudio : IAudioBackend
             Log.Error($"audio: no WAV or OGG file for '{path}' under {_soundRoot}");
             clip = new RaylibAudioClip(path, default, 0);
         }
+        else if (ReadChecked(file) is not { } bytes)
+        {
+            clip = new RaylibAudioClip(path, default, 0);
+        }
         else
         {
-            var wave = LoadWave(file);
+            var wave = LoadWaveFromMemory(Path.GetExtension(file).ToLowerInvariant(), bytes);
             if (!IsWaveValid(wave))
             {
                 Log.Error($"audio: {file} could not be decoded as sound");
@@ -60,6 +64,24 @@ public sealed class RaylibAudio : IAudioBackend
         }
         _clips[key] = clip;
         return clip;
+    }
+
+    /// <summary>
+    /// The bytes of a sound file once they are known to be safe for raylib's decoders, which trust the
+    /// sizes a header claims; otherwise null, with one line naming the file, and the clip stays silent.
+    /// </summary>
+    private static byte[]? ReadChecked(string file)
+    {
+        byte[] bytes;
+        try { bytes = File.ReadAllBytes(file); }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"audio: cannot read {file}: {ex.Message}");
+            return null;
+        }
+        if (SoundFileCheck.Problem(bytes, Path.GetExtension(file)) is not { } problem) return bytes;
+        Log.Error($"audio: {file} is damaged ({problem}); it plays as silence");
+        return null;
     }
 
     public IAudioSource CreateSource()

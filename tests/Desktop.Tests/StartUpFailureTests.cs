@@ -69,22 +69,12 @@ public sealed class StartUpFailureTests : IDisposable
         Assert.Contains(Enumerable.Range(0, bitmap.Height / 4).Select(y => bitmap.GetPixel(bitmap.Width / 4, y * 4)), p => p.Red > 128);
     }
 
-    /// <summary>A copy of the program whose table bundle is damaged, with the assets beside it.</summary>
+    /// <summary>A copy of the program whose table bundle is damaged.</summary>
     private string DamagedInstall()
     {
-        var from = Path.GetDirectoryName(TestEnvironment.DesktopDll)!;
-        var to = Path.Combine(_dir, "install");
-        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
-        {
-            var relative = Path.GetRelativePath(from, file);
-            if (relative.StartsWith("assets" + Path.DirectorySeparatorChar, StringComparison.Ordinal)) continue;
-            var target = Path.Combine(to, relative);
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.Copy(file, target);
-        }
-        Directory.CreateSymbolicLink(Path.Combine(to, "assets"), Path.Combine(from, "assets"));
-        File.WriteAllBytes(Path.Combine(to, "StreamingAssets", "AB", "Android", "tables"), [0x50, 0x4B, 1, 2, 3]);
-        return Path.Combine(to, Path.GetFileName(TestEnvironment.DesktopDll));
+        var dll = TestEnvironment.CopyInstall(Path.Combine(_dir, "install"));
+        File.WriteAllBytes(Path.Combine(Path.GetDirectoryName(dll)!, "StreamingAssets", "AB", "Android", "tables"), [0x50, 0x4B, 1, 2, 3]);
+        return dll;
     }
 
     public void Dispose()

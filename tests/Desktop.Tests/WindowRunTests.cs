@@ -90,11 +90,12 @@ public sealed class WindowRunTests : IDisposable
         text.Split('\n').Count(l => l.Contains(needle));
 
     /// <summary>Runs the desktop program (<paramref name="dll"/>, default the build's) to its end.</summary>
-    internal static (int Code, string Output) RunGame(IEnumerable<string> args, TimeSpan timeout, string? dll = null)
+    internal static (int Code, string Output) RunGame(IEnumerable<string> args, TimeSpan timeout, string? dll = null, string? home = null)
     {
         dll ??= TestEnvironment.DesktopDll;
         Assert.True(File.Exists(dll), $"the desktop build is missing: {dll}");
         var psi = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        if (home is not null) psi.Environment["HOME"] = home;
         psi.ArgumentList.Add(dll);
         foreach (var a in args) psi.ArgumentList.Add(a);
         using var p = Process.Start(psi)!;

@@ -29,7 +29,7 @@ public class DragVectorScript : GestureComponent
     public float mLastAngle;
     public float mRotateSpeed;
 
-    /// <summary>Unwrapped angle change of the latest frame per scaled second; kept after the lift.</summary>
+    /// <summary>Unwrapped angle change of the latest frame per scaled second; kept after the lift, 0 from the next touch-down.</summary>
     public float mAcceletation;
 
     /// <summary>Angle change since the previous frame, wrapped into -180..180 degrees.</summary>
@@ -74,6 +74,7 @@ public class DragVectorScript : GestureComponent
         mLastAngle = 0;
         mAngle = 0;
         mDeltaAngle = 0;
+        mAcceletation = 0;
         mDragVector = Vector3.Zero;
         EventManager.InvokeAddDragVectorPress(this);
     }

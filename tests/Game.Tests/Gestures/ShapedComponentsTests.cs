@@ -262,15 +262,18 @@ public sealed class ShapedComponentsTests : InputWorldTest
     {
         public DragVectorScript? crank;
         public readonly List<float> turnsWhileHeld = new();
+        public readonly List<float> ratesWhileHeld = new();
 
         protected override void Update()
         {
-            if (crank is { bPressDone: true }) turnsWhileHeld.Add(crank.mDeltaAngle);
+            if (crank is not { bPressDone: true }) return;
+            turnsWhileHeld.Add(crank.mDeltaAngle);
+            ratesWhileHeld.Add(crank.mAcceletation);
         }
     }
 
     [Fact]
-    public void A_reader_updated_before_the_crank_sees_no_turn_on_the_first_frame_of_a_new_finger()
+    public void A_reader_updated_before_the_crank_sees_no_turn_and_no_rate_on_the_first_frame_of_a_new_finger()
     {
         var reader = new GameObject("reader").AddComponent<CrankReader>();
         var crank = Crank();
@@ -278,11 +281,14 @@ public sealed class ShapedComponentsTests : InputWorldTest
         Frame(OnCircle(0));
         for (var step = 1; step <= 6; step++) Frame(OnCircle(step * 10));
         Frame(); // lifted while turning 10 degrees a frame
+        Assert.NotEqual(0f, crank.mAcceletation);
         reader.turnsWhileHeld.Clear();
+        reader.ratesWhileHeld.Clear();
 
         Frame(OnCircle(200));
 
         Assert.Equal(new[] { 0f }, reader.turnsWhileHeld);
+        Assert.Equal(new[] { 0f }, reader.ratesWhileHeld);
         Assert.Equal(Vector3.Zero, crank.mDragVector);
     }
 

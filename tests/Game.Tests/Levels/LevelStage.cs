@@ -31,6 +31,12 @@ public sealed class LevelStage : IDisposable
     /// <summary>Analytics events sent while the stage ran (kept in memory, not written to a file).</summary>
     public readonly List<string> Analytics = new();
 
+    /// <summary>The level screen's counter pad, hidden until a level asks for it (<c>showNumInput</c>).</summary>
+    public readonly InputCntUI Pad;
+
+    /// <summary>The level screen's digit pad, hidden until a level asks for it (<c>showCalculator</c>).</summary>
+    public readonly Calculator Calculator;
+
     private readonly IAudioBackend _previousAudio;
     private readonly IAnalyticsService _previousAnalytics;
 
@@ -38,7 +44,10 @@ public sealed class LevelStage : IDisposable
     /// <param name="levelNo">The number the player sees (the fail analytics name it).</param>
     /// <param name="holiday">A level of the holiday chapter.</param>
     /// <param name="frameTime">Seconds per frame (a slower device takes longer frames).</param>
-    public LevelStage(int levelIndex, int levelNo = 0, bool holiday = false, float frameTime = 1f / 60f)
+    /// <param name="screenWidth">Pixels across the 9:16 screen (the design screen is 1080 wide).</param>
+    /// <param name="chinese">The device language: Chinese, or English when false (no English texts are
+    /// looked up: the stage loads no tables; the language only steers the level's own choices).</param>
+    public LevelStage(int levelIndex, int levelNo = 0, bool holiday = false, float frameTime = 1f / 60f, int screenWidth = 1080, bool chinese = true)
     {
         ResetStatics();
         GameScene.mCurrentLevelIndex = levelIndex;
@@ -48,11 +57,22 @@ public sealed class LevelStage : IDisposable
         Engine.Audio.backend = Sound;
         _previousAnalytics = AnalyzeManager.Service;
         AnalyzeManager.Service = new AnalyticsRecorder(Analytics);
-        Host = new HeadlessHost(new HeadlessHostOptions { ComponentAssemblies = [typeof(GameInfo).Assembly], FrameTime = frameTime });
+        Host = new HeadlessHost(new HeadlessHostOptions
+        {
+            ComponentAssemblies = [typeof(GameInfo).Assembly],
+            FrameTime = frameTime,
+            ScreenWidth = screenWidth,
+            ScreenHeight = screenWidth * 16 / 9,
+        });
         Host.World.AddService(new UIEventSystem(Host.World));
         new GameObject("UIRoot").AddComponent<UIRoot>();
         Touch = new GameObject("MultiTouchManager").AddComponent<MultiTouchManager>();
         new GameObject("SoundManager").AddComponent<SoundManager>();
+        // Labels that translate themselves find a language; Chinese, the texts as authored, since the
+        // stage loads no tables to look English up in.
+        var language = new GameObject("LanguageManager").AddComponent<LanguageManager>();
+        language.bChinese = chinese;
+        LanguageManager.mInstance = language;
         // Levels that sense how the device is held switch the motion checks on and off themselves.
         new GameObject("TuoLuoYi").AddComponent<TuoLuoYi>();
         var screen = new GameObject("LevelScreen");
@@ -70,6 +90,30 @@ public sealed class LevelStage : IDisposable
             _ => "gameFail",
         });
         LevelHost.Loaded += Loads.Add;
+        // Title words go onto the title line at the frame after each load, as the level screen puts them.
+        var titleLine = screen.AddComponent<StageTitleLine>();
+        LevelHost.Loaded += _ => titleLine.bPending = true;
+        // The pads sit on the screen as the level screen holds them: closed with every level built,
+        // opened when the level asks.
+        Pad = Host.World.Instantiate("Prefab/UI/InputCntUI", screen.transform).GetComponent<InputCntUI>()!;
+        Calculator = Host.World.Instantiate("Prefab/UI/Calculator", screen.transform).GetComponent<Calculator>()!;
+        LevelHost.Loaded += _ =>
+        {
+            Pad.gameObject.SetActive(false);
+            Calculator.gameObject.SetActive(false);
+        };
+        EventManager.showNumInput += n =>
+        {
+            Pad.nNum = n;
+            Pad.SetLabel();
+            Pad.gameObject.SetActive(true);
+        };
+        EventManager.showCalculator += (n, pos) =>
+        {
+            Calculator.SetDefaultNumber(n);
+            Calculator.transform.localPosition = pos;
+            Calculator.gameObject.SetActive(true);
+        };
 
         TemplatePath = LevelHost.TemplatePathOf(levelIndex);
         if (LevelHost.Load(TemplatePath) is null) throw new InvalidOperationException($"{TemplatePath} has no level script on its root");
@@ -170,6 +214,7 @@ public sealed class LevelStage : IDisposable
         TuoLuoYi.ResetForTests();
         AdsManager.Instance = null;
         SoundManager.mInstance = null;
+        LanguageManager.mInstance = null;
         AnalyzeManager.ResetInstance();
         GameScene.mCurrentLevelIndex = 0;
         GameScene.mCurrentLevelNo = 0;
