@@ -26,7 +26,6 @@ public sealed class LevelStage : IDisposable
     /// <summary>Levels instantiated so far, the current one last.</summary>
     public readonly List<LevelBase> Loads = new();
     public readonly LevelHost LevelHost;
-    public readonly Calculator Calculator;
 
     /// <summary>Analytics events sent while the stage ran (kept in memory, not written to a file).</summary>
     public readonly List<string> Analytics = new();
@@ -77,10 +76,6 @@ public sealed class LevelStage : IDisposable
         new GameObject("TuoLuoYi").AddComponent<TuoLuoYi>();
         var screen = new GameObject("LevelScreen");
         LevelHost = new GameObject("LevelItemsRoot", screen.transform).AddComponent<LevelHost>();
-        // The level screen's digit pad, hidden until a level asks for it.
-        Calculator = Host.World.Instantiate("Prefab/UI/Calculator", screen.transform).GetComponent<Calculator>()!;
-        EventManager.showCalculator += Calculator.Show;
-        LevelHost.Loaded += _ => Calculator.gameObject.SetActive(false);
         LevelHost.Reported += (outcome, atFinger) => Record(outcome switch
         {
             LevelOutcome.WinMark => atFinger ? "showWin(finger)" : "showWin(centre)",
@@ -108,12 +103,7 @@ public sealed class LevelStage : IDisposable
             Pad.SetLabel();
             Pad.gameObject.SetActive(true);
         };
-        EventManager.showCalculator += (n, pos) =>
-        {
-            Calculator.SetDefaultNumber(n);
-            Calculator.transform.localPosition = pos;
-            Calculator.gameObject.SetActive(true);
-        };
+        EventManager.showCalculator += Calculator.Show;
 
         TemplatePath = LevelHost.TemplatePathOf(levelIndex);
         if (LevelHost.Load(TemplatePath) is null) throw new InvalidOperationException($"{TemplatePath} has no level script on its root");
