@@ -11,7 +11,11 @@ public class LevelYiDaoLiu : LevelBase
     /// <summary>Seconds between two boasts.</summary>
     public const float TalkInterval = 7f;
 
-    public static readonly string[] Talks = ["任何单点攻击对我无效~", "我的防守无懈可击~"];
+    public const string Talk0 = "任何单点攻击对我无效~";
+    public const string Talk1 = "我的防守无懈可击~";
+
+    /// <summary>The boasts in the order they come.</summary>
+    public static readonly string[] Talks = [Talk0, Talk1];
 
     public GameObject mWuShiDao = null!;
 
