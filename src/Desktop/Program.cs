@@ -36,11 +36,12 @@ public static class Program
         var demoAd = new Option<bool>("--demo-ad") { Description = "Show the simulated ad's banner and video over the first scene" };
         var showPanel = new Option<string?>("--show-panel") { Description = "Developer view: show one panel template (e.g. Prefab/UI/NoticeUI) filled with sample data instead of the game", HelpName = "TEMPLATE" };
         var showLevel = new Option<string?>("--show-level") { Description = "Developer view: show one level template (e.g. Prefab/Levels/Level6) instead of the game", HelpName = "TEMPLATE" };
+        var frameBench = new Option<string?>("--frame-bench") { Description = "Measure the frame cost of every screen and level in one window (uncapped); the report and pictures go to DIR", HelpName = "DIR" };
 
         var root = new RootCommand("Oddmind, a portrait puzzle game of trick levels")
         {
             dataDir, lang, frames, screenshot, screenshotEvery, input, editor, seed, demoAd, showPrefab, tables, saveWrite, openingShow,
-            showLevel, play, showPanel,
+            showLevel, play, showPanel, frameBench,
         };
         root.Validators.Add(r =>
         {
@@ -55,7 +56,7 @@ public static class Program
             r.GetValue(dataDir) ?? "", r.GetValue(lang) ?? "en", r.GetValue(frames), r.GetValue(screenshot),
             r.GetValue(screenshotEvery), r.GetValue(input), r.GetValue(editor), r.GetValue(seed), r.GetValue(demoAd),
             r.GetValue(showPrefab) ?? [], r.GetValue(showLevel), r.GetValue(play), r.GetValue(showPanel),
-            r.GetValue(tables), r.GetValue(saveWrite) ?? [], r.GetValue(openingShow))));
+            r.GetValue(tables), r.GetValue(saveWrite) ?? [], r.GetValue(openingShow), r.GetValue(frameBench))));
         return root.Parse(args).Invoke();
     }
 
@@ -116,6 +117,7 @@ public static class Program
         Rand.Seed(seed);
         Log.Info($"Oddmind: data {dataDir}, assets {assets}, language {s.Language}, seed {seed}" + (s.Editor ? ", editor mode" : ""));
 
+        var bench = s.FrameBenchDir is { } benchDir ? new FrameBench(Path.GetFullPath(benchDir)) : null;
         var host = new DesktopHost(new HostOptions
         {
             DataDir = dataDir,
@@ -124,7 +126,21 @@ public static class Program
             ScreenshotPath = s.Screenshot is null ? null : Path.GetFullPath(s.Screenshot),
             ScreenshotEvery = s.ScreenshotEvery,
             Script = script,
+            FrameDrawn = bench is null ? null : bench.FrameDrawn,
+            FixedFrameTime = bench is not null,
+            VSync = bench is null,
+            TargetFps = bench is null ? 60 : 0,
         });
+        if (bench is not null)
+        {
+            bench.Attach(host);
+            var code = host.Run(bench.Entry(Game(assets)));
+            if (bench.Report is not { } report) return code == 0 ? 1 : code;
+            Console.Write(report);
+            Directory.CreateDirectory(Path.GetFullPath(s.FrameBenchDir!));
+            File.WriteAllText(Path.Combine(Path.GetFullPath(s.FrameBenchDir!), "frame-bench.txt"), report);
+            return code;
+        }
         IGameEntry entry =
             s.ShowLevel is { } level ? new ShowLevelEntry(level) :
             s.ShowPanel is { } panel ? new ShowPanelEntry(panel) :

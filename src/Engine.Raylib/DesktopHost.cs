@@ -26,6 +26,9 @@ public sealed class DesktopHost
     public WidgetRenderer? Renderer { get; private set; }
     public DesktopInput Input => _input;
 
+    /// <summary>Where the game screen lies in the window this frame.</summary>
+    public GameRect Game => _game;
+
     /// <summary>Opens the window, starts <paramref name="game"/> and runs until the window closes, the game quits or the frame limit; returns the exit code.</summary>
     public int Run(IGameEntry game)
     {
@@ -146,6 +149,7 @@ public sealed class DesktopHost
                     Screenshot.Save(Screenshot.NumberedPath(shot, _frame), _game);
                 if (lastFrame) screenshotWritten = Screenshot.Save(shot, _game);
             }
+            _options.FrameDrawn?.Invoke(_frame);
             EndDrawing();
             if (_frame == 1)
                 Log.Info($"host: first frame {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms after start");

@@ -50,6 +50,7 @@ public sealed class WidgetRenderer : IDisposable
         Fonts.Commit();
 
         Rlgl.DisableBackfaceCulling();
+        DrawCalls.BeginFrame();
         var scissor = PixelRect.Of(game);
         BeginScissorMode(scissor.X, scissor.Y, scissor.Width, scissor.Height);
         var drawn = 0;
@@ -62,6 +63,7 @@ public sealed class WidgetRenderer : IDisposable
             if (clip != scissor)
             {
                 scissor = clip;
+                DrawCalls.Flush();
                 BeginScissorMode(clip.X, clip.Y, clip.Width, clip.Height);
             }
             var m = w.transform.LocalToWorld * worldToWindow;
