@@ -126,6 +126,7 @@ public static class Program
             ScreenshotPath = s.Screenshot is null ? null : Path.GetFullPath(s.Screenshot),
             ScreenshotEvery = s.ScreenshotEvery,
             Script = script,
+            ArtReadCache = ArtReadCacheDir(),
             FrameDrawn = bench is null ? null : bench.FrameDrawn,
             FixedFrameTime = bench is not null,
             VSync = bench is null,
@@ -149,6 +150,20 @@ public static class Program
             Game(assets);
         if (s.DemoAd) entry = new WithDemoAd(entry);
         return host.Run(entry);
+    }
+
+    /// <summary>The per-user cache folder of read art (shared by every data folder), or null when the system names none.</summary>
+    private static string? ArtReadCacheDir()
+    {
+        var root = Environment.GetEnvironmentVariable("XDG_CACHE_HOME");
+        if (string.IsNullOrEmpty(root) && !OperatingSystem.IsWindows())
+        {
+            var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile, Environment.SpecialFolderOption.DoNotVerify);
+            if (!string.IsNullOrEmpty(home)) root = Path.Combine(home, ".cache");
+        }
+        if (string.IsNullOrEmpty(root))
+            root = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        return string.IsNullOrEmpty(root) ? null : Path.Combine(root, "Oddmind", "art");
     }
 
     private static IGameEntry Game(string assets) => new OddmindGame { EditorTablesFolder = Path.Combine(assets, "Tables") };

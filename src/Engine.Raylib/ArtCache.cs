@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Raylib_cs;
 
 namespace Engine.Raylib;
@@ -9,12 +10,14 @@ namespace Engine.Raylib;
 /// </summary>
 public sealed class ArtCache : IDisposable
 {
-    private enum State { Ready, Missing, Broken }
+    private enum State { Unread, Ready, Missing, Broken }
 
     private sealed class Entry
     {
         public State State;
         public SvgArt? Art;
+        public string Path = "";
+        public string RecordAs = "";
         public readonly Dictionary<(int W, int H), Texture2D> Textures = new();
     }
 
@@ -26,11 +29,19 @@ public sealed class ArtCache : IDisposable
     private readonly Dictionary<(int W, int H), Texture2D> _placeholders = new();
     private readonly SortedSet<string> _missing = new(StringComparer.Ordinal);
     private readonly SortedSet<string> _broken = new(StringComparer.Ordinal);
+    private readonly HashSet<(Entry Entry, (int W, int H) Size)> _wanted = new();
 
-    public ArtCache(string artRoot, ITextureFactory textures)
+    private readonly string? _readCache;
+    private readonly ConcurrentDictionary<string, SvgArt> _readAhead = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<(string Path, int W, int H), byte[]> _drawnAhead = new();
+    private Task? _ahead;
+
+    /// <param name="readCache">A folder that keeps the pictures read from the SVG files between runs (none when null).</param>
+    public ArtCache(string artRoot, ITextureFactory textures, string? readCache = null)
     {
         _artRoot = Path.GetFullPath(artRoot);
         _textures = textures;
+        _readCache = readCache;
     }
 
     /// <summary>Art names (without "Art/" and ".svg") drawn as placeholders because no file exists for them.</summary>
@@ -71,8 +82,111 @@ public sealed class ArtCache : IDisposable
     /// <summary>The texture for an SVG file given by its full path (pictures of texture widgets).</summary>
     public ArtTexture GetFile(string path, float pixelWidth, float pixelHeight)
     {
+        return TextureOf(FileEntry(path), path, Path.GetFileNameWithoutExtension(path), pixelWidth, pixelHeight);
+    }
+
+    private Entry FileEntry(string path)
+    {
         if (!_byFile.TryGetValue(path, out var entry)) _byFile[path] = entry = LoadFile(path, path);
-        return TextureOf(entry, path, Path.GetFileNameWithoutExtension(path), pixelWidth, pixelHeight);
+        return entry;
+    }
+
+    /// <summary>
+    /// Reads and rasterises art on worker threads before any frame asks for it (the first screen's art,
+    /// while the window opens); the next <see cref="PrepareWanted"/> waits for it and uploads it.
+    /// </summary>
+    public void Ahead(IEnumerable<(string Name, int W, int H)> art)
+    {
+        var items = art.Select(a => (Path: ResolvePath(_artRoot, a.Name), Size: (SizeBucket.Up(a.W), SizeBucket.Up(a.H))))
+            .Where(a => a.Path is not null && File.Exists(a.Path)).ToArray();
+        if (items.Length == 0) return;
+        var previous = _ahead;
+        _ahead = Task.Run(() =>
+        {
+            previous?.Wait();
+            Parallel.ForEach(items.GroupBy(a => a.Path!), group =>
+            {
+                try
+                {
+                    var svg = _readAhead.GetOrAdd(group.Key, p => SvgArt.Load(p, _readCache));
+                    foreach (var (_, (w, h)) in group) _drawnAhead.TryAdd((group.Key, w, h), svg.Rasterize(w, h));
+                }
+                catch (Exception)
+                {
+                    // Read again when drawn, which reports the problem on the main thread.
+                }
+            });
+        });
+    }
+
+    /// <summary>The art drawn so far by name and raster size (what <see cref="Ahead"/> takes).</summary>
+    public IEnumerable<(string Name, int W, int H)> DrawnArt() =>
+        _byName.Where(e => e.Value.State == State.Ready).SelectMany(e => e.Value.Textures.Keys.Select(k => (e.Key, k.W, k.H)));
+
+    /// <summary>Notes art a coming frame draws at about this size; <see cref="PrepareWanted"/> makes it all at once.</summary>
+    public void Want(string name, float pixelWidth, float pixelHeight)
+    {
+        if (string.IsNullOrWhiteSpace(name)) return;
+        WantEntry(EntryOf(name).Entry, pixelWidth, pixelHeight);
+    }
+
+    /// <summary>As <see cref="Want"/>, for an SVG file given by its full path.</summary>
+    public void WantFile(string path, float pixelWidth, float pixelHeight) => WantEntry(FileEntry(path), pixelWidth, pixelHeight);
+
+    private void WantEntry(Entry entry, float pixelWidth, float pixelHeight)
+    {
+        if (entry.State is State.Missing or State.Broken) return;
+        var key = (SizeBucket.Up(pixelWidth), SizeBucket.Up(pixelHeight));
+        if (!entry.Textures.ContainsKey(key)) _wanted.Add((entry, key));
+    }
+
+    /// <summary>
+    /// Reads and rasterises the wanted art that is not ready yet, spread over the cores (a screen that
+    /// opens needs dozens of pictures at once), then uploads it; failures draw as placeholders as in <see cref="Get"/>.
+    /// </summary>
+    public void PrepareWanted()
+    {
+        if (_wanted.Count == 0) return;
+        if (_ahead is { } ahead)
+        {
+            ahead.Wait();
+            _ahead = null;
+        }
+        var wanted = _wanted.ToArray();
+        _wanted.Clear();
+        foreach (var (entry, size) in wanted)
+        {
+            if (entry.State == State.Unread && _readAhead.TryRemove(entry.Path, out var art)) Read(entry, art, null);
+            if (entry.State == State.Ready && !entry.Textures.ContainsKey(size) && _drawnAhead.TryRemove((entry.Path, size.W, size.H), out var px))
+                entry.Textures[size] = _textures.Upload(px, size.W, size.H);
+        }
+        // What was read ahead and is not wanted now goes: this frame was what it was read for.
+        foreach (var art in _readAhead.Values) art.Dispose();
+        _readAhead.Clear();
+        _drawnAhead.Clear();
+        var unread = wanted.Select(w => w.Entry).Where(e => e.State == State.Unread).Distinct().ToArray();
+        var parsed = new (SvgArt? Art, Exception? Error)[unread.Length];
+        Parallel.For(0, unread.Length, i =>
+        {
+            try { parsed[i] = (SvgArt.Load(unread[i].Path, _readCache), null); }
+            catch (Exception ex) { parsed[i] = (null, ex); }
+        });
+        for (var i = 0; i < unread.Length; i++) Read(unread[i], parsed[i].Art, parsed[i].Error);
+
+        var toDraw = wanted.Where(w => w.Entry.State == State.Ready && !w.Entry.Textures.ContainsKey(w.Size)).ToArray();
+        var pixels = new (byte[]? Pixels, Exception? Error)[toDraw.Length];
+        Parallel.For(0, toDraw.Length, i =>
+        {
+            try { pixels[i] = (toDraw[i].Entry.Art!.Rasterize(toDraw[i].Size.W, toDraw[i].Size.H), null); }
+            catch (Exception ex) { pixels[i] = (null, ex); }
+        });
+        for (var i = 0; i < toDraw.Length; i++)
+        {
+            var (entry, size) = toDraw[i];
+            if (entry.State != State.Ready || entry.Textures.ContainsKey(size)) continue;
+            if (pixels[i].Pixels is { } px) entry.Textures[size] = _textures.Upload(px, size.W, size.H);
+            else DrawFailed(entry, pixels[i].Error!);
+        }
     }
 
     /// <summary>The art's own size in pixels (SVG width/height or viewBox), or null when it has no usable file.</summary>
@@ -80,6 +194,7 @@ public sealed class ArtCache : IDisposable
     {
         if (string.IsNullOrWhiteSpace(name)) return null;
         var (_, entry) = EntryOf(name);
+        EnsureRead(entry);
         return entry.Art is { } a ? (a.NaturalWidth, a.NaturalHeight) : null;
     }
 
@@ -118,22 +233,43 @@ public sealed class ArtCache : IDisposable
             Log.Warn($"picture '{recordAs}': no file {path}; drawing a placeholder");
             return new Entry { State = State.Missing };
         }
-        try
+        // Read when first drawn or prepared, so that many pictures can be read side by side.
+        return new Entry { State = State.Unread, Path = path, RecordAs = recordAs };
+    }
+
+    private void EnsureRead(Entry entry)
+    {
+        if (entry.State != State.Unread) return;
+        try { Read(entry, SvgArt.Load(entry.Path, _readCache), null); }
+        catch (Exception ex) { Read(entry, null, ex); }
+    }
+
+    private void Read(Entry entry, SvgArt? art, Exception? error)
+    {
+        if (entry.State != State.Unread) { art?.Dispose(); return; }
+        if (art is not null)
         {
-            return new Entry { State = State.Ready, Art = SvgArt.Load(path) };
+            entry.Art = art;
+            entry.State = State.Ready;
+            return;
         }
-        catch (Exception ex)
-        {
-            _broken.Add(recordAs);
-            var reason = ex is InvalidDataException ? ex.Message : $"{path}: {ex.GetType().Name}: {ex.Message}";
-            Log.Error($"art '{recordAs}': malformed SVG {reason}; drawing a placeholder");
-            return new Entry { State = State.Broken };
-        }
+        entry.State = State.Broken;
+        _broken.Add(entry.RecordAs);
+        var reason = error is InvalidDataException ? error.Message : $"{entry.Path}: {error!.GetType().Name}: {error.Message}";
+        Log.Error($"art '{entry.RecordAs}': malformed SVG {reason}; drawing a placeholder");
+    }
+
+    private void DrawFailed(Entry entry, Exception ex)
+    {
+        entry.State = State.Broken;
+        _broken.Add(entry.RecordAs);
+        Log.Error($"art '{entry.RecordAs}': {entry.Art!.Path} could not be drawn ({ex.GetType().Name}: {ex.Message}); drawing a placeholder");
     }
 
     private ArtTexture TextureOf(Entry entry, string recordAs, string label, float pixelWidth, float pixelHeight)
     {
         var key = (SizeBucket.Up(pixelWidth), SizeBucket.Up(pixelHeight));
+        EnsureRead(entry);
         if (entry.State == State.Ready)
         {
             if (entry.Textures.TryGetValue(key, out var t)) return new ArtTexture(t, false, label);
@@ -146,9 +282,7 @@ public sealed class ArtCache : IDisposable
             }
             catch (Exception ex)
             {
-                entry.State = State.Broken;
-                _broken.Add(recordAs);
-                Log.Error($"art '{recordAs}': {entry.Art!.Path} could not be drawn ({ex.GetType().Name}: {ex.Message}); drawing a placeholder");
+                DrawFailed(entry, ex);
             }
         }
         return new ArtTexture(Placeholder(key), true, label);
@@ -167,6 +301,10 @@ public sealed class ArtCache : IDisposable
 
     public void Dispose()
     {
+        _ahead?.Wait();
+        foreach (var art in _readAhead.Values) art.Dispose();
+        _readAhead.Clear();
+        _drawnAhead.Clear();
         foreach (var e in _byName.Values.Concat(_byFile.Values))
         {
             foreach (var t in e.Textures.Values) _textures.Release(t);

@@ -14,6 +14,7 @@ public sealed class WidgetRenderer : IDisposable
     private static readonly Vector2[] FullUv = { new(0, 0), new(0, 1), new(1, 1), new(1, 0) };
 
     private readonly List<Widget> _widgets = new();
+    private readonly List<Matrix3x2> _matrices = new();
     private readonly List<Vector2> _fill = new();
     private Vector2[] _points = new Vector2[64];
     private Vector2[] _uvs = new Vector2[64];
@@ -48,14 +49,16 @@ public sealed class WidgetRenderer : IDisposable
         foreach (var w in _widgets)
             if (w is Label l) Fonts.Require(l.text);
         Fonts.Commit();
+        PrepareArt(worldToWindow);
 
         Rlgl.DisableBackfaceCulling();
         DrawCalls.BeginFrame();
         var scissor = PixelRect.Of(game);
         BeginScissorMode(scissor.X, scissor.Y, scissor.Width, scissor.Height);
         var drawn = 0;
-        foreach (var w in _widgets)
+        for (var i = 0; i < _widgets.Count; i++)
         {
+            var w = _widgets[i];
             var alpha = w.finalAlpha;
             if (alpha <= 0f || w.width <= 0 || w.height <= 0) continue;
             var clip = WidgetClip.For(w, worldToWindow, game);
@@ -66,7 +69,7 @@ public sealed class WidgetRenderer : IDisposable
                 DrawCalls.Flush();
                 BeginScissorMode(clip.X, clip.Y, clip.Width, clip.Height);
             }
-            var m = w.transform.LocalToWorld * worldToWindow;
+            var m = _matrices[i];
             try
             {
                 switch (w)
@@ -90,6 +93,31 @@ public sealed class WidgetRenderer : IDisposable
             Labels.Sweep();
             Textures.Sweep();
         }
+    }
+
+    // The art a frame needs is read and rasterised side by side before it draws: a screen that opens
+    // needs dozens of pictures at once, which one after another would stall the frame.
+    private void PrepareArt(Matrix3x2 worldToWindow)
+    {
+        _matrices.Clear();
+        foreach (var w in _widgets)
+        {
+            var m = w.transform.LocalToWorld * worldToWindow;
+            _matrices.Add(m);
+            if (w.finalAlpha <= 0f || w.width <= 0 || w.height <= 0) continue;
+            switch (w)
+            {
+                case Sprite s:
+                    var (pw, ph) = PixelSize(s, m);
+                    Art.Want(s.spriteName, pw, ph);
+                    break;
+                case TextureWidget t when t.pixels is null:
+                    var (tw, th) = PixelSize(t, m);
+                    Textures.Want(t, tw, th);
+                    break;
+            }
+        }
+        Art.PrepareWanted();
     }
 
     private void DrawSprite(Sprite s, Matrix3x2 m, float alpha)
