@@ -27,6 +27,7 @@ public sealed class FrameBench
         public readonly List<double> Times = new();
         public readonly List<int> Calls = new();
         public double ResidentMb;
+        public double TextureMb;
     }
 
     private readonly string _shotsDir;
@@ -93,6 +94,7 @@ public sealed class FrameBench
             Screenshot.Save(Path.Combine(_shotsDir, FileName(v.Name) + ".png"), _host.Game);
         if (v.Times.Count < v.Frames) return;
         v.ResidentMb = ResidentMb();
+        v.TextureMb = (_host?.Renderer?.Art.TextureBytes ?? 0) / 1048576.0;
         if (_current == 0) PlanVisits();
         _current++;
         if (_current < _visits.Count) _pending = _visits[_current].Open;
@@ -140,10 +142,10 @@ public sealed class FrameBench
         var sb = new StringBuilder();
         var inv = CultureInfo.InvariantCulture;
         sb.AppendLine(string.Create(inv, $"frame bench: {Environment.ProcessorCount} cores, one step per frame, no frame cap"));
-        sb.AppendLine(string.Create(inv, $"{"screen",-34} {"frames",6} {"median ms",9} {"longest",8} {"first",7} {"x empty",7} {"calls",5} {"RSS MB",7}"));
+        sb.AppendLine(string.Create(inv, $"{"screen",-34} {"frames",6} {"median ms",9} {"longest",8} {"first",7} {"x empty",7} {"calls",5} {"RSS MB",7} {"art MB",6}"));
         foreach (var v in _visits)
             sb.AppendLine(string.Create(inv,
-                $"{v.Name,-34} {v.Times.Count,6} {Median(v.Times),9:F2} {v.Times.Max(),8:F1} {v.Times[0],7:F1} {Median(v.Times) / empty,7:F1} {MedianInt(v.Calls),5} {v.ResidentMb,7:F0}"));
+                $"{v.Name,-34} {v.Times.Count,6} {Median(v.Times),9:F2} {v.Times.Max(),8:F1} {v.Times[0],7:F1} {Median(v.Times) / empty,7:F1} {MedianInt(v.Calls),5} {v.ResidentMb,7:F0} {v.TextureMb,6:F0}"));
         var play = _visits.Where(v => v.InPlay).ToList();
         var levels = play.Where(v => v.Name.StartsWith("level ", StringComparison.Ordinal) || v.Name.StartsWith("holiday ", StringComparison.Ordinal)).ToList();
         var homes = _visits.Where(v => v.Name.StartsWith("home", StringComparison.Ordinal) && !v.Name.Contains("show", StringComparison.Ordinal)).ToList();

@@ -18,7 +18,15 @@ public sealed class ArtCache : IDisposable
         public SvgArt? Art;
         public string Path = "";
         public string RecordAs = "";
-        public readonly Dictionary<(int W, int H), Texture2D> Textures = new();
+        public readonly Dictionary<(int W, int H), Raster> Textures = new();
+    }
+
+    // One uploaded size of a picture: whether it covers what lies under it, and when it was last drawn.
+    private sealed class Raster(Texture2D texture, bool opaque, int frame)
+    {
+        public readonly Texture2D Texture = texture;
+        public readonly bool Opaque = opaque;
+        public int LastUsed = frame;
     }
 
     private readonly string _artRoot;
@@ -35,6 +43,8 @@ public sealed class ArtCache : IDisposable
     private readonly ConcurrentDictionary<string, SvgArt> _readAhead = new(StringComparer.Ordinal);
     private readonly ConcurrentDictionary<(string Path, int W, int H), byte[]> _drawnAhead = new();
     private Task? _ahead;
+    private readonly List<(int W, int H)> _stale = new();
+    private int _frame;
 
     /// <param name="readCache">A folder that keeps the pictures read from the SVG files between runs (none when null).</param>
     public ArtCache(string artRoot, ITextureFactory textures, string? readCache = null)
@@ -52,6 +62,9 @@ public sealed class ArtCache : IDisposable
 
     /// <summary>Textures currently held (art and placeholders), for diagnostics.</summary>
     public int TextureCount => _placeholders.Count + _byName.Values.Concat(_byFile.Values).Sum(e => e.Textures.Count);
+
+    /// <summary>Bytes of the art textures currently held (four a pixel), for diagnostics.</summary>
+    public long TextureBytes => _byName.Values.Concat(_byFile.Values).SelectMany(e => e.Textures.Keys).Sum(k => 4L * k.W * k.H);
 
     /// <summary>The file an art name refers to, or null when the name leaves the art folder.</summary>
     public static string? ResolvePath(string artRoot, string name)
@@ -158,7 +171,7 @@ public sealed class ArtCache : IDisposable
         {
             if (entry.State == State.Unread && _readAhead.TryRemove(entry.Path, out var art)) Read(entry, art, null);
             if (entry.State == State.Ready && !entry.Textures.ContainsKey(size) && _drawnAhead.TryRemove((entry.Path, size.W, size.H), out var px))
-                entry.Textures[size] = _textures.Upload(px, size.W, size.H);
+                entry.Textures[size] = Upload(px, size.W, size.H);
         }
         // What was read ahead and is not wanted now goes: this frame was what it was read for.
         foreach (var art in _readAhead.Values) art.Dispose();
@@ -184,7 +197,7 @@ public sealed class ArtCache : IDisposable
         {
             var (entry, size) = toDraw[i];
             if (entry.State != State.Ready || entry.Textures.ContainsKey(size)) continue;
-            if (pixels[i].Pixels is { } px) entry.Textures[size] = _textures.Upload(px, size.W, size.H);
+            if (pixels[i].Pixels is { } px) entry.Textures[size] = Upload(px, size.W, size.H);
             else DrawFailed(entry, pixels[i].Error!);
         }
     }
@@ -272,13 +285,16 @@ public sealed class ArtCache : IDisposable
         EnsureRead(entry);
         if (entry.State == State.Ready)
         {
-            if (entry.Textures.TryGetValue(key, out var t)) return new ArtTexture(t, false, label);
+            if (entry.Textures.TryGetValue(key, out var r))
+            {
+                r.LastUsed = _frame;
+                return new ArtTexture(r.Texture, false, label, r.Opaque);
+            }
             try
             {
                 var pixels = entry.Art!.Rasterize(key.Item1, key.Item2);
-                t = _textures.Upload(pixels, key.Item1, key.Item2);
-                entry.Textures[key] = t;
-                return new ArtTexture(t, false, label);
+                entry.Textures[key] = r = Upload(pixels, key.Item1, key.Item2);
+                return new ArtTexture(r.Texture, false, label, r.Opaque);
             }
             catch (Exception ex)
             {
@@ -286,6 +302,39 @@ public sealed class ArtCache : IDisposable
             }
         }
         return new ArtTexture(Placeholder(key), true, label);
+    }
+
+    private Raster Upload(byte[] pixels, int width, int height) =>
+        new(_textures.Upload(pixels, width, height), IsOpaque(pixels), _frame);
+
+    private static bool IsOpaque(byte[] rgba)
+    {
+        for (var i = 3; i < rgba.Length; i += 4)
+            if (rgba[i] != 255) return false;
+        return true;
+    }
+
+    /// <summary>Counts a drawn frame; textures not drawn for a while are released by <see cref="ReleaseUnused"/>.</summary>
+    public void NextFrame() => _frame++;
+
+    /// <summary>Releases the textures not drawn in the last <paramref name="frames"/> frames; they are rasterised again when drawn again.</summary>
+    public int ReleaseUnused(int frames)
+    {
+        var released = 0;
+        foreach (var e in _byName.Values.Concat(_byFile.Values))
+        {
+            if (e.Textures.Count == 0) continue;
+            foreach (var (key, r) in e.Textures)
+            {
+                if (_frame - r.LastUsed <= frames) continue;
+                _textures.Release(r.Texture);
+                _stale.Add(key);
+                released++;
+            }
+            foreach (var key in _stale) e.Textures.Remove(key);
+            _stale.Clear();
+        }
+        return released;
     }
 
     /// <summary>The placeholder box at about this size, captioned with <paramref name="label"/>.</summary>
@@ -307,7 +356,7 @@ public sealed class ArtCache : IDisposable
         _drawnAhead.Clear();
         foreach (var e in _byName.Values.Concat(_byFile.Values))
         {
-            foreach (var t in e.Textures.Values) _textures.Release(t);
+            foreach (var r in e.Textures.Values) _textures.Release(r.Texture);
             e.Textures.Clear();
             e.Art?.Dispose();
         }
