@@ -143,7 +143,7 @@ public class HeadlessHostTests : EngineTest
     }
 
     [Theory]
-    [InlineData("frame 1 down 0", "input script line 1: \"down\" needs x and y")]
+    [InlineData("frame 1 down 0", "bad.txt line 1: \"down\" needs x and y")]
     [InlineData("frame x down 0 0", "line 1: expected a frame number")]
     [InlineData("tap 0 0", "line 1: expected \"frame N down|move|up|tap|drag|tilt ...\"")]
     [InlineData("frame 1 tilt sideways", "line 1: expected \"tilt portrait|upside-down|landscape-left|landscape-right|face-up|face-down\"")]
@@ -161,9 +161,32 @@ public class HeadlessHostTests : EngineTest
     [InlineData("[{\"frame\": 1, \"tap\": [0, 0]}]", "event 0: unknown key \"tap\"")]
     [InlineData("[{\"frame\": 1, \"down\": [0, 0]},\n {\"frame\": 2, \"up\": true, \"finger\": 1}]", "line 2: finger 1 is not down")]
     [InlineData("[{\"frame\": 1,\n \"down\": [0, 0]", "line 2: malformed JSON")]
+    [InlineData("frame 1 down NaN 0", "line 1: coordinates must be finite numbers")]
+    [InlineData("frame 1 down 0 Infinity", "line 1: coordinates must be finite numbers")]
+    [InlineData("frame 1 down 1e39 0", "line 1: coordinates must be finite numbers")]
+    [InlineData("frame 1 down -Infinity 0", "line 1: coordinates must be finite numbers")]
+    [InlineData("frame 1 down 5 abc", "line 1: \"down\" needs x and y or an object name")]
+    [InlineData("frame 1 tap", "line 1: \"tap\" needs x and y or an object name")]
+    [InlineData("frame 1 drag A", "line 1: expected \"drag FROM to TO\"")]
+    [InlineData("frame 1 drag A to B", "line 1: a drag needs a frame range N-M")]
+    [InlineData("frame 1-3 drag 0 0 to", "line 1: \"drag\" needs x and y or an object name to go to")]
+    [InlineData("frame 1-3 down 0 0", "line 1: only a move, a tap or a drag can span frames")]
+    [InlineData("frame 1-3 tap 0 0\nframe 2 tap 0 0", "line 2: finger 0 is already down")]
+    [InlineData("frame 1 tap 0 0\nwait: 3", "line 2: header lines \"key: value\" come before the first event")]
+    [InlineData("a: 1\na: 2", "line 2: \"a\" is given twice")]
+    [InlineData("frame 0-2147483647 move 0 0", "line 1: frames go up to")]
+    [InlineData("[{\"frame\": \"ten\", \"up\": true}]", "line 1, event 0: \"frame\" must be a whole number")]
+    [InlineData("[{\"frame\": 1, \"down\": [0, 0]},\n {\"frame\": 2, \"until\": \"x\", \"move\": [1, 1]}]", "line 2, event 1: \"until\" must be a whole number")]
+    [InlineData("[{\"frame\": 1, \"down\": [0, 0], \"finger\": 1.5}]", "line 1, event 0: \"finger\" must be a whole number")]
+    [InlineData("[\n\n{\"frame\": 1, \"down\": [\"a\", 0]}]", "line 3, event 0: \"down\" needs [x, y] or an object name")]
+    [InlineData("[{\"frame\": 1, \"down\": [1e39, 0]}]", "line 1, event 0: coordinates must be finite numbers")]
+    [InlineData("[{\"frame\": 1, \"down\": [0, 0]},\n\n {\"frame\": 2 \"up\": true}]", "line 3: malformed JSON")]
+    [InlineData("[{\"frame\": 1, \"up\": 1}]", "line 1, event 0: \"up\" must be true")]
+    [InlineData("[{\"frame\": 1, \"down\": {}}]", "line 1, event 0: \"down\" needs [x, y] or an object name")]
     public void A_broken_script_is_refused_naming_the_line(string script, string message)
     {
-        var ex = Assert.Throws<FormatException>(() => InputScript.Parse(script));
+        var ex = Assert.Throws<FormatException>(() => InputScript.Parse(script, "bad.txt"));
+        Assert.StartsWith("bad.txt line", ex.Message);
         Assert.Contains(message, ex.Message);
     }
 }

@@ -29,8 +29,10 @@ public class GameScene : Component
     private const int ChineseUnderlineTitleMax = 15;
     private const int EnglishCentredTitleMax = 26;
     private const int EnglishUnderlineTitleMax = 26;
-    private static readonly Vector3 SecondLineChinese = new(-499, -130, 0);
-    private static readonly Vector3 SecondLineEnglish = new(-499, -188, 0);
+    // The title lines start this far left of the card's centre, clear of its rounded edge; the second line
+    // sits this far under the rows of the first.
+    private const float TitleLeft = -490;
+    private const float SecondLineGap = 14;
 
     private const float WigglePeriod = 5f;
     private const float AttentionStart = 20f;
@@ -332,20 +334,17 @@ public class GameScene : Component
         var name = LanguageText.Get(info.levelname ?? "", mLevelText);
         var name2 = string.IsNullOrEmpty(info.levelname2) ? "" : LanguageText.Get(info.levelname2, mLevelText2);
         int n, centredMax, underlineMax;
-        Vector3 secondLine;
         if (LanguageText.Chinese)
         {
             n = name.Count(c => !char.IsWhiteSpace(c));
             centredMax = ChineseCentredTitleMax;
             underlineMax = ChineseUnderlineTitleMax;
-            secondLine = SecondLineChinese;
         }
         else
         {
             n = name.Length;
             centredMax = EnglishCentredTitleMax;
             underlineMax = EnglishUnderlineTitleMax;
-            secondLine = SecondLineEnglish;
             LanguageText.UseLanguageFont(mLevelText);
             LanguageText.UseLanguageFont(mLevelText2);
         }
@@ -353,7 +352,10 @@ public class GameScene : Component
         mLevelText.alignment = n <= centredMax ? TextAlignment.Center : TextAlignment.Left;
         // A long or two-line title has no underline; a short one-line title gets it back.
         mTitleSpline.gameObject.SetActive(name2.Length == 0 && n <= underlineMax);
-        mLevelText2.transform.localPosition = secondLine;
+        // A centred first line fits one row, a long one takes two: the second line follows right under
+        // them, so that both read inside the title card in either language.
+        var rows = n <= centredMax ? 1 : 2;
+        mLevelText2.transform.localPosition = new Vector3(TitleLeft, -(rows * mLevelText.fontSize + SecondLineGap), 0);
         mLevelText.text = name;
         mLevelText2.text = name2;
     }
@@ -580,9 +582,16 @@ public class GameScene : Component
         var number = mCurrentLevelNo;
         if (b51Level)
         {
-            if (number >= Tables.dicLevel51IndexMove.Count) return;
+            var index = Tables.GetIndexBy51LevelNum(number + 1);
+            if (!CanLoadLevel(index))
+            {
+                // Past the last holiday level there is: the chapter's select, where the rest shows as to come.
+                SoundManager.mInstance?.PlayAnJianSound();
+                EventManager.InvokeShowLevel51SelectScene();
+                return;
+            }
             SoundManager.mInstance?.PlayAnJianSound();
-            LoadNext(number + 1, Tables.GetIndexBy51LevelNum(number + 1));
+            LoadNext(number + 1, index);
             return;
         }
 

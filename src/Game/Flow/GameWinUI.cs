@@ -24,7 +24,6 @@ public class GameWinUI : Component
     private const int EnglishCentredEndingMax = 20;
     private const float FloorsPerLevel = 4.36f;
     private const int LastShopFloor = 36;
-    private const float SwapChance = 0.1f;
     private static readonly Vector3 AdsAt = new(-200, -410, 0), AdsFrom = new(-750, -410, 0);
     private static readonly Vector3 NextAt = new(200, -410, 0), NextFrom = new(750, -410, 0);
 
@@ -57,6 +56,7 @@ public class GameWinUI : Component
     public GameObject mChuDianBtn = null!;
     public GameObject mAddJinBiRoot = null!;
     public GameObject mWinTextBg = null!;
+    /// <summary>The two buttons swapped sides; they never do, so Next is always found in one place.</summary>
     public bool bChangeLeftRight;
     public bool bWillShowLevelUpUI;
     public GameResourse.LevelUpScript? mLevelUpScript;
@@ -258,20 +258,17 @@ public class GameWinUI : Component
         }
         mViewAdsBtn.SetActive(true);
         mNextBtn.SetActive(true);
-        bChangeLeftRight = Rand.Range(0f, 1f) < SwapChance;
-        var (adsAt, adsFrom, nextAt, nextFrom) = bChangeLeftRight
-            ? (Mirror(AdsAt), Mirror(AdsFrom), Mirror(NextAt), Mirror(NextFrom))
-            : (AdsAt, AdsFrom, NextAt, NextFrom);
-        mTweenAdsPos.from = adsFrom;
-        mTweenAdsPos.to = adsAt;
-        mTweenNextPos.from = nextFrom;
-        mTweenNextPos.to = nextAt;
+        // Next and the video keep their sides on every win: a player going on taps where Next always is,
+        // never the video by surprise.
+        bChangeLeftRight = false;
+        mTweenAdsPos.from = AdsFrom;
+        mTweenAdsPos.to = AdsAt;
+        mTweenNextPos.from = NextFrom;
+        mTweenNextPos.to = NextAt;
         mTweenAdsPos.ResetAndPlay();
         mTweenNextPos.ResetAndPlay();
         mTweenNextPos.AddOnFinished(StartJinBiCountUp, oneShot: true);
     }
-
-    private static Vector3 Mirror(Vector3 v) => new(-v.X, v.Y, v.Z);
 
     private void StartJinBiCountUp()
     {

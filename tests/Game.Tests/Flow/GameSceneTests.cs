@@ -110,11 +110,35 @@ public sealed class GameSceneTests : IDisposable
         Assert.Equal(pivot, Screen.mLevelText.pivot);
         Assert.Equal(underline, Screen.mTitleSpline.gameObject.activeSelf);
         // The text box stays where it is whichever way the title is laid out.
-        Assert.Equal(-500f, Screen.mLevelText.worldCorners[1].X, 3);
-        Assert.Equal(new Vector3(-499, -130, 0), Screen.mLevelText2.transform.localPosition);
+        Assert.Equal(-490f, Screen.mLevelText.worldCorners[1].X, 3);
     }
 
-    public sealed record NextCase(string Name, int From, int To, bool ThemeJump, int MainLevels = 12, int? MissingRow = null, bool SuperOpened = false, bool Holiday = false)
+    [Theory]
+    // Chinese, first line, second line, rows the first line takes
+    [InlineData(true, "短题", "第二行", 1)]
+    [InlineData(true, "一二三四五六七八九十一二三四五六七八九十", "第二行也在卡片里", 2)]
+    [InlineData(false, "A short one", "and its second line", 1)]
+    [InlineData(false, "A title that is long enough to run from the left", "and its second line", 2)]
+    public void Both_title_lines_read_inside_the_title_card_clear_of_its_edge_and_of_the_hint_bubble(bool chinese, string title, string second, int rows)
+    {
+        _flow.Dispose();
+        _flow = new FlowHost(chinese: chinese);
+        FlowHost.Tables.dicLevelMode[FlowHost.LevelA] = FlowHost.Texts(FlowHost.LevelA, title, second, "n", "n2", "e");
+        _flow.Launch(1);
+
+        var card = _flow.Find("Screens/GameScene/Chrome/TitleCard").GetComponent<Sprite>()!.worldCorners;
+        var first = Screen.mLevelText.worldCorners;
+        var line2 = Screen.mLevelText2.worldCorners;
+        Assert.InRange(line2[0].X - card[0].X, 15f, 40f);             // clear of the card's rounded edge
+        Assert.True(line2[0].Y >= card[0].Y, "the second line ends inside the card");
+        Assert.True(line2[1].Y <= first[1].Y - rows * Screen.mLevelText.fontSize, "the second line starts under the rows of the first");
+        var bubble = Screen.mDengPaoNoticeTweenScale.gameObject.GetComponent<Sprite>()!;
+        bubble.transform.localScale = Vector3.One;
+        Assert.True(bubble.worldCorners[0].Y >= first[1].Y, "the hint bubble ends above the title");
+    }
+
+    public sealed record NextCase(string Name, int From, int To, bool ThemeJump, int MainLevels = 12, int? MissingRow = null, bool SuperOpened = false, bool Holiday = false,
+        bool HolidaySelect = false, int HolidayLevels = 12)
     {
         public override string ToString() => Name;
     }
@@ -128,14 +152,16 @@ public sealed class GameSceneTests : IDisposable
         new("over the last super level past the end: the theme jump", 9, 9, true, MainLevels: 10),
         new("to a number without an index row: stay", 2, 2, false, MissingRow: 3),
         new("in the holiday chapter", 3, 4, false, Holiday: true),
-        new("after the last holiday level: nothing", 12, 12, false, Holiday: true),
+        new("after the last holiday level: the holiday select", 12, 12, false, Holiday: true, HolidaySelect: true),
+        new("after the last holiday level made so far: the holiday select", 1, 1, false, Holiday: true, HolidaySelect: true, HolidayLevels: 1),
     };
 
     [Theory]
     [MemberData(nameof(NextCases))]
-    public void Next_loads_the_following_level_or_stays_on_a_whole_level(NextCase c)
+    public void Next_loads_the_following_level_or_leads_on_past_the_last(NextCase c)
     {
         FlowHost.SetMainLevels(c.MainLevels);
+        FlowHost.SetHolidayLevels(c.HolidayLevels);
         if (c.MissingRow is { } missing) FlowHost.Tables.dicLevelIndexMode.Remove(missing);
         if (c.SuperOpened) FlowHost.Save.ChangeNodeAttribute("level" + (c.From + 1), "isSpecialAdsOpen", "true");
         _flow.Launch(c.From, c.Holiday);
@@ -149,9 +175,10 @@ public sealed class GameSceneTests : IDisposable
 
         Assert.Equal(c.To, GameScene.mCurrentLevelNo);
         Assert.Equal(c.ThemeJump, Screen.mJumpToZhuTiUI.activeSelf);
+        Assert.Equal(c.HolidaySelect, _flow.Find("Screens/Level51Select").activeSelf);
         var moved = c.To != c.From;
         Assert.Equal(moved, !ReferenceEquals(before, _flow.Level));
-        if (!moved)
+        if (!moved && !c.HolidaySelect)
         {
             Assert.Empty(ProbeLevel.Journal);
             Assert.True(before.gameObject.activeInHierarchy);
@@ -361,6 +388,5 @@ public sealed class GameSceneTests : IDisposable
         Assert.Equal("Hurry Across the Road", Screen.mLevelText.text);
         Assert.True(Screen.mLevelText.bold);
         Assert.Equal(LanguageManager.mInstance!.mFont, Screen.mLevelText.font);
-        Assert.Equal(new Vector3(-499, -188, 0), Screen.mLevelText2.transform.localPosition);
     }
 }

@@ -220,6 +220,34 @@ public sealed class GameWinUITests : IDisposable
         Assert.True(_flow.WinUI.mChuDianBtn.activeSelf);
     }
 
+    [Fact]
+    public void Next_and_the_video_button_keep_their_places_on_every_win()
+    {
+        for (var seed = 1; seed <= 30; seed++)
+        {
+            Engine.Rand.Seed(seed);
+            _flow.Win(1);
+            _flow.Host.RunUntil(() => _flow.WinUI.mNextBtn.activeSelf && !_flow.WinUI.mTweenNextPos.enabled, 300, "the buttons slide in");
+            Assert.Equal(new System.Numerics.Vector3(200, -410, 0), _flow.WinUI.mNextBtn.transform.localPosition);
+            Assert.Equal(new System.Numerics.Vector3(-200, -410, 0), _flow.WinUI.mViewAdsBtn.transform.localPosition);
+        }
+    }
+
+    [Theory]
+    [InlineData(12, "Screens/GameScene/JumpToZhuTi/Card/Jump", "the theme jump after the last level")]
+    [InlineData(9, "PopUps/SuperLevelUI/Card/Enter", "the super-level prompt before level 10")]
+    public void A_follow_up_of_the_win_comes_up_over_the_win_panel_where_the_player_can_tap_it(int number, string button, string what)
+    {
+        FlowHost.SetHighest(number - 1);
+        _flow.Win(number);
+        _flow.Seconds(1);
+
+        var target = _flow.Find(button);
+        Assert.True(target.activeInHierarchy, what);
+        var screen = Engine.UIProjection.WorldToScreen(target.transform.position);
+        Assert.Same(target, Engine.UIEventSystem.Raycast(new System.Numerics.Vector2(screen.X, screen.Y)));
+    }
+
     [Theory]
     // main levels in the sequence, highest cleared, level won, Chinese -> rank line
     [InlineData(12, 3, 3, true, "[903920]还差[63F0C6]2[903920]关到达[BB5AD6]奇思学徒[903920]段位")]

@@ -16,6 +16,8 @@ namespace Game.Tests.Levels;
 /// number: 5          the number the player sees, carried by the fail analytics (default 0)
 /// holiday: yes       a level of the holiday chapter (default no)
 /// handles: 1         widget registrations the level keeps while it takes input (default: one per drag handle)
+/// handles-left: 0    registrations once a soft fail or a play that changes nothing is over, when its moves
+///                    retire a handle on purpose (default: handles)
 /// </code>
 /// The desktop plays the same files (--show-level Prefab/Levels/Level6 --input FILE). A play whose moves
 /// are worked out while it runs is built in code with <see cref="Script"/> null.
@@ -30,7 +32,8 @@ public sealed record LevelPlay(
     int Number = 0,
     bool Holiday = false,
     int? Handles = null,
-    InputScript? Script = null)
+    InputScript? Script = null,
+    int? HandlesLeft = null)
 {
     /// <summary>Where the play folders are beside the tests.</summary>
     public static string Folder => Path.Combine(AppContext.BaseDirectory, "Levels", "Plays");
@@ -53,8 +56,8 @@ public sealed record LevelPlay(
         var h = script.Header;
         FormatException Bad(string key, string why) => new($"{source}: \"{key}: {h.GetValueOrDefault(key)}\" {why}");
         foreach (var key in h.Keys)
-            if (key is not ("template" or "outcome" or "wait" or "mark" or "times" or "number" or "holiday" or "handles"))
-                throw Bad(key, "is not a header key (template, outcome, wait, mark, times, number, holiday, handles)");
+            if (key is not ("template" or "outcome" or "wait" or "mark" or "times" or "number" or "holiday" or "handles" or "handles-left"))
+                throw Bad(key, "is not a header key (template, outcome, wait, mark, times, number, holiday, handles, handles-left)");
 
         int Whole(string key, int fallback, int min)
         {
@@ -85,7 +88,8 @@ public sealed record LevelPlay(
             _ => throw Bad("holiday", "must be yes or no"),
         };
         return new LevelPlay(name, Whole("template", 0, 0), outcome, wait, mark, Whole("times", 1, 1), Whole("number", 0, 0), holiday,
-            h.ContainsKey("handles") ? Whole("handles", 0, 0) : null, script);
+            h.ContainsKey("handles") ? Whole("handles", 0, 0) : null, script,
+            h.ContainsKey("handles-left") ? Whole("handles-left", 0, 0) : null);
     }
 
     /// <summary>The touch script of a play file, for tests that play it on another stage.</summary>

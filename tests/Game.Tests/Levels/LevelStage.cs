@@ -44,7 +44,9 @@ public sealed class LevelStage : IDisposable
     /// <param name="holiday">A level of the holiday chapter.</param>
     /// <param name="frameTime">Seconds per frame (a slower device takes longer frames).</param>
     /// <param name="screenWidth">Pixels across the 9:16 screen (the design screen is 1080 wide).</param>
-    public LevelStage(int levelIndex, int levelNo = 0, bool holiday = false, float frameTime = 1f / 60f, int screenWidth = 1080)
+    /// <param name="chinese">The device language: Chinese, or English when false (no English texts are
+    /// looked up: the stage loads no tables; the language only steers the level's own choices).</param>
+    public LevelStage(int levelIndex, int levelNo = 0, bool holiday = false, float frameTime = 1f / 60f, int screenWidth = 1080, bool chinese = true)
     {
         ResetStatics();
         GameScene.mCurrentLevelIndex = levelIndex;
@@ -67,7 +69,9 @@ public sealed class LevelStage : IDisposable
         new GameObject("SoundManager").AddComponent<SoundManager>();
         // Labels that translate themselves find a language; Chinese, the texts as authored, since the
         // stage loads no tables to look English up in.
-        new GameObject("LanguageManager").AddComponent<LanguageManager>().bChinese = true;
+        var language = new GameObject("LanguageManager").AddComponent<LanguageManager>();
+        language.bChinese = chinese;
+        LanguageManager.mInstance = language;
         // Levels that sense how the device is held switch the motion checks on and off themselves.
         new GameObject("TuoLuoYi").AddComponent<TuoLuoYi>();
         var screen = new GameObject("LevelScreen");
@@ -81,6 +85,9 @@ public sealed class LevelStage : IDisposable
             _ => "gameFail",
         });
         LevelHost.Loaded += Loads.Add;
+        // Title words go onto the title line at the frame after each load, as the level screen puts them.
+        var titleLine = screen.AddComponent<StageTitleLine>();
+        LevelHost.Loaded += _ => titleLine.bPending = true;
         // The pads sit on the screen as the level screen holds them: closed with every level built,
         // opened when the level asks.
         Pad = Host.World.Instantiate("Prefab/UI/InputCntUI", screen.transform).GetComponent<InputCntUI>()!;
@@ -109,6 +116,9 @@ public sealed class LevelStage : IDisposable
     }
 
     public LevelBase Level => Loads[^1];
+
+    /// <summary>The counter pad's keys, in design points (the pad keeps to the bottom of a 9:16 screen).</summary>
+    public static readonly Vector2 PadMinus = new(-385, -543), PadPlus = new(45, -543), PadOk = new(310, -543);
 
     /// <summary>An object of the current level by its path under the level root.</summary>
     public GameObject Find(string path) =>
@@ -200,6 +210,7 @@ public sealed class LevelStage : IDisposable
         EventManager.ClearAllHandlers();
         MultiTouchManager.ResetForTests();
         TuoLuoYi.ResetForTests();
+        Engine.Input.Reset();
         AdsManager.Instance = null;
         SoundManager.mInstance = null;
         LanguageManager.mInstance = null;

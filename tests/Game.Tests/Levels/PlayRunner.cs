@@ -20,6 +20,7 @@ public static class PlayRunner
         var first = stage.Level;
         var handles = play.Handles ?? first.gameObject.GetComponentsInChildren<MoveMentScript>().Count;
         Assert.Equal(handles, stage.Touch.mWidgetPressInfoList.Count);
+        var handlesLeft = play.HandlesLeft ?? handles;
 
         if (play.Script is not null) stage.Host.Play(play.Script);
         moves?.Invoke(stage);
@@ -51,7 +52,7 @@ public static class PlayRunner
                 Assert.Equal(play.Times, stage.Played("CuoWu"));
                 Assert.Equal(0, stage.Count("gameFail") + stage.Count("gameWin"));
                 AssertWait(play.Wait, stage.TimeOf("showError(" + mark + ")"), stage.TimeOf("gameFailWithOutReset"));
-                Assert.Equal(handles, stage.Touch.mWidgetPressInfoList.Count);
+                Assert.Equal(handlesLeft, stage.Touch.mWidgetPressInfoList.Count);
                 break;
 
             case PlayOutcome.Reload:
@@ -74,7 +75,7 @@ public static class PlayRunner
                 Assert.Empty(stage.Events);
                 Assert.False(first.bGameWin);
                 Assert.False(first.bGameFail);
-                Assert.Equal(handles, stage.Touch.mWidgetPressInfoList.Count);
+                Assert.Equal(handlesLeft, stage.Touch.mWidgetPressInfoList.Count);
                 break;
         }
 

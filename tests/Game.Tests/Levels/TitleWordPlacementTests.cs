@@ -1,0 +1,31 @@
+using System.Numerics;
+using Game.Tests.Core;
+
+namespace Game.Tests.Levels;
+
+/// <summary>
+/// The words and numbers of the title-line levels go onto the screen's title line after each load,
+/// at the x their title leaves free in the device's language.
+/// </summary>
+[Collection(StaticsCollection.Name)]
+public sealed class TitleWordPlacementTests
+{
+    // The title label's top is at world y 670 and the level's root at -240: local y 910, less the level's shift.
+    public static TheoryData<int, string, bool, Vector3> Placements => new()
+    {
+        { 103, "Shui", true, new Vector3(62, 880, 0) },
+        { 103, "Shui", false, new Vector3(204, 880, 0) },
+        { 104, "Mao", true, new Vector3(60, 880, 0) },
+        { 104, "Mao", false, new Vector3(144, 880, 0) },
+        { 105, "Num2", true, new Vector3(-246, 815, 0) },
+        { 105, "Num2", false, new Vector3(-354, 815, 0) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Placements))]
+    public void The_word_stands_on_the_title_line_at_the_x_of_the_language(int index, string word, bool chinese, Vector3 expected)
+    {
+        using var stage = new LevelStage(index, chinese: chinese);
+        LevelAssert.Near(expected, stage.Find(word).transform.localPosition);
+    }
+}
