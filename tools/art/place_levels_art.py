@@ -880,6 +880,140 @@ def start_button():
 
 
 # ---------------------------------------------------------------------------------------------
+# Tease the dog (DouGou): food will not do, the frisbee will
+# ---------------------------------------------------------------------------------------------
+
+DOG, DOG_S = "#E8B07A", "#C98F5A"
+
+
+def park_bg():
+    w, h = 1080, 1400
+    out = [f("rect", SKY, x=0, y=0, width=w, height=h)]
+    for (x, y) in ((200, 140), (760, 220)):
+        out.append(bgs("ellipse", WHITE, "#DDEFFA", cx=x, cy=y, rx=100, ry=38))
+    out.append(bgs("path", GRASS, GRASS_S, d="M-10,560 Q300,500 560,540 Q820,580 1090,520 L1090,1410 L-10,1410 Z"))
+    for (x, r) in ((90, 90), (980, 110)):
+        out.append(bgs("rect", WOOD, WOOD_S, x=x - 16, y=420, width=32, height=200, rx=10))
+        out.append(bgs("circle", "#6CC25A", GRASS_S, cx=x, cy=400, r=r))
+    # a picnic blanket at the bottom where the food lies
+    out.append(bgs("path", "#FF9DB0", "#E07A91", d="M60,1120 L1020,1120 L1060,1380 L20,1380 Z"))
+    for x in range(120, 1000, 120):
+        out.append(ln("M%d,1120 L%d,1380" % (x, x - 10 + (x - 540) // 12), WHITE, 8, 0.5))
+    out.append(ln("M40,1250 L1040,1250", WHITE, 8, 0.5))
+    for x in range(40, 1080, 90):
+        out.append(ln("M%d,%d q8,-24 18,-4 q8,-22 16,4" % (x, 700 + (x * 13) % 260), GRASS_S, 5))
+    return svg(w, h, *out)
+
+
+def dog(pose):
+    """pose: sit (bored), run1 / run2 (legs apart / together)."""
+    w, h = (260, 260) if pose == "sit" else (300, 220)
+    out = []
+    if pose == "sit":
+        out += [o("ellipse", DOG, cx=130, cy=190, rx=70, ry=60), o("ellipse", DOG_S, 5, cx=90, cy=236, rx=26, ry=14),
+                o("ellipse", DOG_S, 5, cx=170, cy=236, rx=26, ry=14), ln("M196,206 q30,-6 36,-30", INK, 16), ln("M196,206 q30,-6 36,-30", DOG, 8),
+                o("circle", DOG, cx=130, cy=96, r=62),
+                o("ellipse", "#8A5A3A", cx=74, cy=96, rx=22, ry=42), o("ellipse", "#8A5A3A", cx=186, cy=96, rx=22, ry=42),
+                o("ellipse", CREAM, 4, cx=130, cy=122, rx=34, ry=24), f("ellipse", INK, cx=130, cy=110, rx=12, ry=9),
+                ln("M106,82 q10,6 20,0 M134,82 q10,6 20,0", INK, 5), mouth(130, 134, "flat", 0.6)]
+    else:
+        legs = ((80, 150, 40, 196), (110, 150, 120, 200), (200, 150, 190, 200), (226, 150, 266, 192)) if pose == "run1" else \
+               ((84, 150, 96, 204), (110, 150, 104, 204), (200, 150, 206, 204), (222, 150, 214, 204))
+        for x1, y1, x2, y2 in legs:
+            out.append(limb(x1, y1, x2, y2, DOG, 18, 5))
+        out += [ln("M240,110 q30,-20 40,-50", INK, 16), ln("M240,110 q30,-20 40,-50", DOG, 8),
+                o("ellipse", DOG, cx=160, cy=124, rx=92, ry=46),
+                o("circle", DOG, cx=78, cy=78, r=52),
+                o("ellipse", "#8A5A3A", cx=110, cy=50, rx=18, ry=34, transform="rotate(40 110 50)"),
+                o("ellipse", CREAM, 4, cx=50, cy=96, rx=28, ry=20), f("ellipse", INK, cx=34, cy=88, rx=10, ry=8),
+                eyes(80, 70, 30, r=7), o("path", "#FF6F7D", 4, d="M50,112 q10,24 22,4 Z")]
+        # drawn facing left; it runs to the right
+        out = ['<g transform="translate(300,0) scale(-1,1)">'] + out + ["</g>"]
+    return svg(w, h, *out)
+
+
+def food(kind):
+    if kind == "xigua":
+        return svg(170, 120, o("path", GREEN, d="M10,20 L160,20 Q160,110 85,110 Q10,110 10,20 Z"),
+                   o("path", "#FF5A6E", 4, d="M24,24 L146,24 Q146,96 85,96 Q24,96 24,24 Z"),
+                   *[f("ellipse", INK, cx=x, cy=y, rx=4, ry=6) for x, y in ((60, 44), (85, 60), (110, 44), (72, 74), (98, 74))])
+    if kind == "pisa":
+        return svg(160, 150, o("path", "#F5C76B", d="M20,20 L140,20 L80,140 Z"), o("path", "#E8A94F", d="M14,12 L146,12 L140,30 L20,30 Z"),
+                   *[o("circle", "#E8534A", 3, cx=x, cy=y, r=10) for x, y in ((60, 48), (96, 50), (80, 84))])
+    if kind == "feipan":
+        return svg(180, 90, o("ellipse", "#FF5252", cx=90, cy=48, rx=82, ry=30), o("ellipse", "#FF8A8A", 4, cx=90, cy=42, rx=56, ry=16),
+                   hl("M40,36 Q60,24 90,22", 6, 0.6))
+    if kind == "hanbao":
+        return svg(170, 150, o("path", "#E8A94F", d="M16,70 Q16,14 85,14 Q154,14 154,70 Z"),
+                   o("rect", GRASS, 4, x=14, y=68, width=142, height=16, rx=8), o("rect", "#8A4A2A", 4, x=18, y=84, width=134, height=24, rx=10),
+                   o("rect", "#E8A94F", x=16, y=108, width=138, height=28, rx=12),
+                   *[f("ellipse", CREAM, cx=x, cy=y, rx=5, ry=3) for x, y in ((60, 34), (90, 28), (114, 40))])
+    if kind == "honey":
+        return svg(130, 160, o("rect", "#F2A93B", x=18, y=40, width=94, height=110, rx=30), o("rect", "#C98B55", x=26, y=20, width=78, height=26, rx=8),
+                   o("rect", CREAM, 4, x=36, y=76, width=58, height=40, rx=8), ln("M54,96 q10,-10 22,0", "#F2A93B", 6), hl("M32,60 L30,110", 7, 0.5))
+    if kind == "pingguo":
+        return svg(130, 140, o("path", "#FF5252", d="M65,36 C20,18 4,70 20,104 C34,136 58,132 65,124 C72,132 96,136 110,104 C126,70 110,18 65,36 Z"),
+                   ln("M65,36 Q66,18 74,8", "#8A5A3A", 7), o("path", GRASS, 4, d="M72,22 Q96,4 108,20 Q88,34 72,22 Z"), hl("M34,60 Q38,48 48,44", 7, 0.6))
+    raise ValueError(kind)
+
+
+# ---------------------------------------------------------------------------------------------
+# Hands up (JuQiShouLai): count the octopus's hands before and after the pistol
+# ---------------------------------------------------------------------------------------------
+
+OCTO, OCTO_S = "#FF8FA8", "#E06F8A"
+
+# Arm tips of the two pictures (600 x 560, y down): eight arms on the floor; five raised, three down.
+OCTO_TIPS_CALM = [(40, 450), (110, 510), (190, 528), (270, 536), (330, 536), (410, 528), (490, 510), (560, 450)]
+OCTO_TIPS_UP = [(40, 90), (100, 36), (300, 30), (500, 36), (560, 90), (170, 528), (300, 536), (430, 528)]
+
+
+def octopus(scared):
+    out = []
+    tips = OCTO_TIPS_UP if scared else OCTO_TIPS_CALM
+    roots = [(200, 300), (230, 320), (260, 330), (290, 334), (310, 334), (340, 330), (370, 320), (400, 300)]
+    if scared:
+        roots = [(190, 260), (220, 230), (300, 200), (380, 230), (410, 260), (250, 330), (300, 336), (350, 330)]
+    for (rx, ry), (tx, ty) in zip(roots, tips):
+        cx, cy = (rx + tx) / 2 + (30 if tx < 300 else -30), (ry + ty) / 2
+        d = "M%s,%s Q%s,%s %s,%s" % (n(rx), n(ry), n(cx), n(cy), n(tx), n(ty))
+        out.append(ln(d, INK, 44))
+    for (rx, ry), (tx, ty) in zip(roots, tips):
+        cx, cy = (rx + tx) / 2 + (30 if tx < 300 else -30), (ry + ty) / 2
+        d = "M%s,%s Q%s,%s %s,%s" % (n(rx), n(ry), n(cx), n(cy), n(tx), n(ty))
+        out.append(ln(d, OCTO, 32))
+        out.append(f("circle", OCTO_S, cx=tx, cy=ty, r=10))
+    out += [o("ellipse", OCTO, cx=300, cy=230 if not scared else 250, rx=150, ry=130), hl("M200,170 Q220,130 260,118", 10, 0.5)]
+    hy = 240 if not scared else 260
+    if scared:
+        out += [eyes(300, hy, 90, "wide", 14), mouth(300, hy + 50, "o", 1.4),
+                o("path", "#A8E2FF", 4, d="M430,170 q14,20 0,30 q-14,-10 0,-30 Z")]
+    else:
+        out += [eyes(300, hy, 90, r=14), cheeks(300, hy + 36, 170, 18), mouth(300, hy + 44, "smile", 1.2)]
+    return svg(600, 560, *out)
+
+
+def water_pistol():
+    out = [o("rect", "#5BB8FF", x=20, y=30, width=190, height=56, rx=24), o("rect", "#FFC83D", 5, x=200, y=44, width=40, height=24, rx=8),
+           o("path", "#3A8FD9", d="M50,80 L100,80 L90,170 Q70,180 52,170 Z"), o("rect", "#FF6FA0", 5, x=60, y=10, width=60, height=26, rx=10),
+           ln("M104,96 q16,10 4,30", INK, 6), hl("M36,46 L150,46", 7, 0.6)]
+    return svg(250, 190, *out)
+
+
+def sea_bg():
+    w, h = 1080, 1400
+    out = [f("rect", "#7FD0F0", x=0, y=0, width=w, height=h), f("rect", "#6BC2E8", x=0, y=500, width=w, height=900, opacity=0.6)]
+    for (x, y, r) in ((120, 220, 16), (160, 160, 10), (900, 320, 14), (940, 260, 8), (600, 120, 12)):
+        out.append(bgs("circle", "#BDEBFF", "#9AD8F2", 4, cx=x, cy=y, r=r))
+    out.append(bgs("path", "#F5DFA8", "#DCC283", d="M-10,1000 Q300,940 560,980 Q820,1020 1090,960 L1090,1410 L-10,1410 Z"))
+    for x in (80, 980):
+        out.append(ln("M%d,1000 q-30,-120 10,-240 q30,-100 -10,-200" % x, "#4C9C5A", 22))
+        out.append(ln("M%d,1000 q-30,-120 10,-240 q30,-100 -10,-200" % x, "#6CC25A", 12))
+    out.append(bgs("ellipse", "#FF9A6E", "#E07A52", cx=880, cy=1120, rx=60, ry=24))
+    return svg(w, h, *out)
+
+
+# ---------------------------------------------------------------------------------------------
 # Level-list icons (LevelIcon/<index>): a tinted disc with the level's key object
 # ---------------------------------------------------------------------------------------------
 
@@ -940,6 +1074,14 @@ def icon_race():
     return icon("#F5D0C4", (snail(), 0.6, 20, 110), (runner("slowed"), 0.75, 86, 24))
 
 
+def icon_dog():
+    return icon("#D6F2C8", (dog("run1"), 0.5, 30, 96), (food("feipan"), 0.6, 90, 40))
+
+
+def icon_octopus():
+    return icon("#BDEBFF", (octopus(True), 0.26, 22, 30), (water_pistol(), 0.36, 104, 116))
+
+
 def icon_river():
     return icon("#A8E2FF", (swimmer(0), 0.55, 24, 90), (crocodile(), 0.42, 98, 16, 90))
 
@@ -995,6 +1137,20 @@ PICTURES = {
     "SaiPao/tieqiu": iron_ball,
     "SaiPao/wenhao": question_mark,
     "SaiPao/btn_start": start_button,
+    "DouGou/bg": park_bg,
+    "DouGou/xiaogou": lambda: dog("sit"),
+    "DouGou/xiaogoupao": lambda: dog("run1"),
+    "DouGou/xiaogoupao2": lambda: dog("run2"),
+    "DouGou/xigua": lambda: food("xigua"),
+    "DouGou/pisa": lambda: food("pisa"),
+    "DouGou/feipan": lambda: food("feipan"),
+    "DouGou/hanbao": lambda: food("hanbao"),
+    "DouGou/honey": lambda: food("honey"),
+    "DouGou/pingguo": lambda: food("pingguo"),
+    "JuQiShouLai/bg": sea_bg,
+    "JuQiShouLai/zhangyu": lambda: octopus(False),
+    "JuQiShouLai/zhangyu2": lambda: octopus(True),
+    "JuQiShouLai/shouqiang": water_pistol,
 }
 
 ICONS = {
@@ -1005,6 +1161,8 @@ ICONS = {
     124: icon_river,
     125: icon_answer,
     126: icon_race,
+    127: icon_dog,
+    128: icon_octopus,
 }
 
 
