@@ -21,11 +21,10 @@ public sealed class LevelWeiLouTests
     [MemberData(nameof(Poses))]
     public void Held_from_the_start_only_flat_screen_up_wins(string pose, float gx, float gy, float gz, bool wins)
     {
-        // The phone is already in its pose when the level starts.
-        Engine.Input.SetMotion(new Vector3(gx, gy, gz), new Vector3(gx, gy, gz));
         var play = new LevelPlay("LevelWeiLou/" + pose, 204, wins ? PlayOutcome.Win : PlayOutcome.Nothing, Wait: 2, Handles: 0);
         PlayRunner.Run(play, moves: s =>
         {
+            // Held so from the level's first frames on.
             Engine.Input.SetMotion(new Vector3(gx, gy, gz), new Vector3(gx, gy, gz));
             s.Frames(3);
             Assert.Equal(wins, s.Level.bGameWin);
