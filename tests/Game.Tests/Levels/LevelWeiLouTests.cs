@@ -35,6 +35,20 @@ public sealed class LevelWeiLouTests
     }
 
     [Fact]
+    public void A_phone_already_lying_flat_when_the_level_starts_wins_within_its_first_frames()
+    {
+        using var s = new LevelStage(204);
+        var flat = new Vector3(0, 0, -1);
+        Engine.Input.SetMotion(flat, flat);
+        s.Frames(2);
+        // The level is started again while the phone lies flat: the direction starts unknown and is measured anew.
+        var again = (LevelWeiLou)s.LevelHost.Load(204)!;
+        Assert.Equal(TuoLuoYi.ScreenOrientation.Unknown, TuoLuoYi.mInstance!.mDirection);
+        s.Frames(3);
+        Assert.True(again.bGameWin);
+    }
+
+    [Fact]
     public void Orientation_is_tracked_from_the_start_and_no_longer_once_the_level_closes()
     {
         using var s = new LevelStage(204);
