@@ -41,6 +41,7 @@ public sealed class FirstSessionTests : IDisposable
     private StartScene Home => _flow.Find("Screens/StartScene").GetComponent<StartScene>()!;
     private LevelSelectMain LevelSelect => _flow.Find("Screens/LevelSelect").GetComponent<LevelSelectMain>()!;
     private RewardBoxUI Chest => _flow.Find("PopUps/RewardBoxUI").GetComponent<RewardBoxUI>()!;
+    private ZhuanPanUI Wheel => _flow.Find("PopUps/ZhuanPanUI").GetComponent<ZhuanPanUI>()!;
 
     private GameObject? GuideCopy => Guide.mCloneObj is { IsDestroyed: false } copy ? copy : null;
 
@@ -116,6 +117,14 @@ public sealed class FirstSessionTests : IDisposable
                 Host.AddUntilStep("the chest stands open", () => Chest.bCouldClose, 300);
                 Host.AddStep("tap to collect the chest's items", () => TapOn(Chest.mMaskEventer!.gameObject, "the open chest"));
                 Host.AddUntilStep("the chest closes", () => !Chest.gameObject.activeSelf, 300);
+            }
+            if (number == 4)
+            {
+                // The pacing grants a wheel spin after level 4: its wheel opens over the panel, and the player leaves it.
+                Host.AddAssert("the wheel opens after level 4", () => Wheel.gameObject.activeSelf);
+                Host.AddFrames("the wheel pops in", 30);
+                Host.AddStep("tap the wheel's close button", () => TapOn(Wheel.transform.Find("Bg/Close")!.gameObject, "the wheel's close button"));
+                Host.AddAssert("the wheel is closed", () => !Wheel.gameObject.activeSelf);
             }
             Host.AddUntilStep($"the Next button of level {number} has come in", () =>
                 _flow.WinUI.mNextBtn.activeInHierarchy && !_flow.WinUI.mTweenNextPos.enabled, 600);
