@@ -28,10 +28,13 @@ public sealed class PlayLevelEntry : IGameEntry
 
         protected override void Start()
         {
-            var index = GameResourse.GetInstance().GetIndexByLevelNum(number);
+            var tables = GameResourse.GetInstance();
+            var index = tables.GetIndexByLevelNum(number);
             if (index < 0)
             {
-                Log.Error($"--play {number}: the levelIndex table has no level {number}");
+                // A bad value on the command line: say which, and end as the command line's other errors do.
+                Log.Error($"--play {number}: there is no main-sequence level {number} (the levels are 1 to {tables.dicLevelIndexMode.Count})");
+                Application.Quit(2);
                 return;
             }
             GameScene.mCurrentLevelNo = number;

@@ -37,6 +37,8 @@ public static class Program
         var showPanel = new Option<string?>("--show-panel") { Description = "Developer view: show one panel template (e.g. Prefab/UI/NoticeUI) filled with sample data instead of the game", HelpName = "TEMPLATE" };
         var showLevel = new Option<string?>("--show-level") { Description = "Developer view: show one level template (e.g. Prefab/Levels/Level6) instead of the game", HelpName = "TEMPLATE" };
 
+        foreach (var number in new[] { frames, screenshotEvery, seed, play }) WholeNumber(number);
+
         var root = new RootCommand("Oddmind, a portrait puzzle game of trick levels")
         {
             dataDir, lang, frames, screenshot, screenshotEvery, input, editor, seed, demoAd, showPrefab, tables, saveWrite, openingShow,
@@ -44,11 +46,24 @@ public static class Program
         };
         root.Validators.Add(r =>
         {
-            if (r.GetValue(frames) is <= 0) r.AddError("--frames must be 1 or more");
-            if (r.GetValue(screenshotEvery) is { } n)
+            // An option given twice is refused here, before its value is read.
+            foreach (var option in r.Command.Options)
+                if (option is not ({ Name: "--show-prefab" or "--save-write" }) && r.GetResult(option) is { IdentifierTokenCount: > 1 })
+                    r.AddError($"{option.Name} is given more than once");
+            if (r.Errors.Any()) return;
+            try
             {
-                if (n <= 0) r.AddError("--screenshot-every must be 1 or more");
-                if (r.GetValue(screenshot) is null) r.AddError("--screenshot-every needs --screenshot PATH");
+                if (r.GetValue(frames) is <= 0) r.AddError("--frames must be 1 or more");
+                if (r.GetValue(play) is <= 0) r.AddError("--play must be a level number, 1 or more");
+                if (r.GetValue(screenshotEvery) is { } n)
+                {
+                    if (n <= 0) r.AddError("--screenshot-every must be 1 or more");
+                    if (r.GetValue(screenshot) is null) r.AddError("--screenshot-every needs --screenshot PATH");
+                }
+            }
+            catch (InvalidOperationException)
+            {
+                // A value that is no number: the parser reports it by itself.
             }
         });
         root.SetAction(r => Run(new LaunchSettings(
@@ -56,8 +71,29 @@ public static class Program
             r.GetValue(screenshotEvery), r.GetValue(input), r.GetValue(editor), r.GetValue(seed), r.GetValue(demoAd),
             r.GetValue(showPrefab) ?? [], r.GetValue(showLevel), r.GetValue(play), r.GetValue(showPanel),
             r.GetValue(tables), r.GetValue(saveWrite) ?? [], r.GetValue(openingShow))));
-        return root.Parse(args).Invoke();
+        var parsed = root.Parse(args);
+        if (parsed.Errors.Count > 0)
+        {
+            // One line for each problem, and the exit code the README gives a bad command line.
+            foreach (var error in parsed.Errors)
+                Console.Error.WriteLine("error: " + string.Join(' ', error.Message.Split((char[])['\n', '\r', '\t'], StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)));
+            Console.Error.WriteLine("(see --help)");
+            return 2;
+        }
+        return parsed.Invoke();
     }
+
+    /// <summary>A number option whose bad value is named plainly ("--frames must be a whole number, not \"abc\"").</summary>
+    private static void WholeNumber(Option<int?> option) => option.CustomParser = result =>
+    {
+        var text = result.Tokens.Count > 0 ? result.Tokens[^1].Value : "";
+        if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value)) return value;
+        var digits = text.TrimStart('-', '+');
+        result.AddError(digits.Length > 0 && digits.All(char.IsAsciiDigit)
+            ? $"{option.Name} {text} is out of range (at most {int.MaxValue})"
+            : $"{option.Name} must be a whole number, not \"{text}\"");
+        return null;
+    };
 
     private static string DefaultDataDir()
     {
@@ -96,8 +132,13 @@ public static class Program
         IScriptedInput? script = null;
         if (s.InputFile is { } inputFile)
         {
+            if (Directory.Exists(inputFile))
+            {
+                Log.Error($"input: {Path.GetFullPath(inputFile)} is a folder, not a touch script");
+                return 2;
+            }
             try { script = EngineScriptedInput.Load(inputFile); }
-            catch (Exception ex) when (ex is FormatException or IOException)
+            catch (Exception ex) when (ex is FormatException or IOException or UnauthorizedAccessException)
             {
                 Log.Error($"input: {ex.Message}");
                 return 2;

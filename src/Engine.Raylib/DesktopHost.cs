@@ -162,6 +162,7 @@ public sealed class DesktopHost
         }
         Log.Info($"host: {_frame} frames, {steps} steps, {clock.Elapsed.TotalSeconds:F2} s");
         if (Application.failureMessage is not null) return Application.failureExitCode;
+        if (Application.quitExitCode != 0) return Application.quitExitCode;
         return _options.ScreenshotPath is not null && !screenshotWritten ? 1 : 0;
     }
 

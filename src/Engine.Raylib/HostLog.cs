@@ -15,7 +15,7 @@ public sealed class HostLog : IDisposable
 {
     private readonly object _gate = new();
     private readonly Stopwatch _clock = Stopwatch.StartNew();
-    private readonly StreamWriter? _file;
+    private StreamWriter? _file;
     private static HostLog? _raylibTarget;
 
     public HostLog(string? filePath)
@@ -47,8 +47,26 @@ public sealed class HostLog : IDisposable
         lock (_gate)
         {
             Console.Error.WriteLine(line);
-            _file?.WriteLine(line);
+            if (_file is null) return;
+            try
+            {
+                _file.WriteLine(line);
+            }
+            catch (IOException ex)
+            {
+                // A full disk must not end the game through its own log: the console keeps the lines.
+                Console.Error.WriteLine($"[Warning] log: cannot write {FilePath} any more ({ex.Message}); logging to the console only");
+                Close();
+            }
         }
+    }
+
+    private void Close()
+    {
+        var file = _file;
+        _file = null;
+        try { file?.Dispose(); }
+        catch (IOException) { }
     }
 
     /// <summary>Makes this the engine's log sink.</summary>
@@ -80,6 +98,6 @@ public sealed class HostLog : IDisposable
 
     public void Dispose()
     {
-        lock (_gate) _file?.Dispose();
+        lock (_gate) Close();
     }
 }

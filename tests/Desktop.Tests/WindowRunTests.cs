@@ -44,6 +44,41 @@ public sealed class WindowRunTests : IDisposable
         if (name == "panel") Assert.Contains("panel: Prefab/UI/NoticeUI", log);
     }
 
+    public static TheoryData<string, string> BadCommandLines => new()
+    {
+        // arguments ("FOLDER" is a folder), what the one error line says
+        { "--frames abc", "--frames must be a whole number, not \"abc\"" },
+        { "--frames 99999999999", "--frames 99999999999 is out of range" },
+        { "--frames 0", "--frames must be 1 or more" },
+        { "--frames 3 --frames 4", "--frames is given more than once" },
+        { "--seed 1.5", "--seed must be a whole number, not \"1.5\"" },
+        { "--screenshot-every 5", "--screenshot-every needs --screenshot PATH" },
+        { "--lang fr", "Argument 'fr' not recognized. Must be one of: 'zh' 'en'" },
+        { "--fast", "Unrecognized command or argument '--fast'" },
+        { "--input FOLDER", "is a folder, not a touch script" },
+        { "--input FOLDER/none.txt", "none.txt" },
+        { "--play 0", "--play must be a level number, 1 or more" },
+        { "--play abc", "--play must be a whole number, not \"abc\"" },
+        { "--play 9999", "--play 9999: there is no main-sequence level 9999" },
+    };
+
+    [DisplayTheory]
+    [MemberData(nameof(BadCommandLines))]
+    public void A_bad_command_line_exits_2_with_one_line_naming_the_option(string arguments, string message)
+    {
+        var args = arguments.Split(' ').Select(a => a.Replace("FOLDER", _dir)).ToList();
+        if (!args.Contains("--frames")) args.AddRange(["--frames", "30"]);
+        args.AddRange(["--data-dir", Path.Combine(_dir, "data")]);
+
+        var (code, output) = RunGame(args, TimeSpan.FromSeconds(60));
+
+        Assert.True(code == 2, $"exit code {code}\n{output}");
+        var errors = output.Split('\n').Where(l => l.StartsWith("error:") || l.Contains(" ERROR ")).ToList();
+        Assert.True(errors.Count == 1, output);
+        Assert.Contains(message, errors[0]);
+        Assert.DoesNotContain("Unhandled exception", output);
+    }
+
     [DisplayFact]
     public void Bad_command_lines_fail_with_a_message_and_no_window()
     {

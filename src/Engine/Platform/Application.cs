@@ -45,11 +45,15 @@ public static class Application
         failureExitCode = exitCode == 0 ? 1 : exitCode;
     }
 
-    /// <summary>Asks the host to end the application after the current frame.</summary>
-    public static void Quit()
+    /// <summary>The exit code a <see cref="Quit"/> asked for (0 unless one was given).</summary>
+    public static int quitExitCode { get; private set; }
+
+    /// <summary>Asks the host to end the application after the current frame, with <paramref name="exitCode"/>.</summary>
+    public static void Quit(int exitCode = 0)
     {
         if (isQuitting) return;
         isQuitting = true;
+        quitExitCode = exitCode;
         Raise(quitRequested, "quitRequested");
     }
 
@@ -83,6 +87,7 @@ public static class Application
         isPaused = isQuitting = false;
         failureMessage = null;
         failureExitCode = 0;
+        quitExitCode = 0;
     }
 
     // One listener that throws must not keep the others from hearing the change.

@@ -90,7 +90,7 @@ public sealed class AdsBridge : Component
     {
         if (rewardAd is not null)
         {
-            Log.Error("广告已经加载");
+            Log.Info("广告已经加载");
             return;
         }
         AdNative.LoadRewardVideoAd(RewardSlot(), new RewardVideoAdListener(this));
@@ -100,7 +100,7 @@ public sealed class AdsBridge : Component
     {
         if (rewardAd is null)
         {
-            Log.Error("请先加载广告");
+            Log.Warn("请先加载广告");
             return;
         }
         if (!rewardAd.IsDownloaded) return;
@@ -123,7 +123,7 @@ public sealed class AdsBridge : Component
     {
         if (fullScreenVideoAd is null)
         {
-            Log.Error("请先加载广告");
+            Log.Warn("请先加载广告");
             return;
         }
         if (!fullScreenVideoAd.IsDownloaded) return;
@@ -144,7 +144,7 @@ public sealed class AdsBridge : Component
     {
         if (fullScreenVideoAd is null)
         {
-            Log.Error("请先加载广告");
+            Log.Warn("请先加载广告");
             return;
         }
         if (fullScreenVideoAd.IsDownloaded) fullScreenVideoAd.ShowFullScreenVideoAd();
@@ -172,7 +172,7 @@ public sealed class AdsBridge : Component
     {
         if (mExpressBannerAd is null)
         {
-            Log.Error("请先加载广告");
+            Log.Warn("请先加载广告");
             return;
         }
         mExpressBannerAd.SetSlideIntervalTime(30000);
@@ -246,7 +246,7 @@ public sealed class AdsBridge : Component
 
         public void OnError(int code, string message) => example.mTasks.Post(() =>
         {
-            Log.Error("OnRewardError: " + message);
+            Log.Warn("OnRewardError: " + message);
             example.bRewardAdsLoadFailed = true;
         });
 
@@ -289,7 +289,7 @@ public sealed class AdsBridge : Component
         // A video that breaks off may never send its close; ending it here unfreezes the game and answers the purpose.
         public void OnVideoError() => example.mTasks.Post(() =>
         {
-            Log.Error("rewardVideoAd error");
+            Log.Warn("rewardVideoAd error");
             End();
         });
 
@@ -324,7 +324,7 @@ public sealed class AdsBridge : Component
 
         public void OnError(int code, string message) => example.mTasks.Post(() =>
         {
-            Log.Error("OnFullScreenError: " + message);
+            Log.Warn("OnFullScreenError: " + message);
             example.bIntervialAdsFailedToLoad = true;
         });
 
@@ -386,7 +386,7 @@ public sealed class AdsBridge : Component
             this.type = type;
         }
 
-        public void OnError(int code, string message) => example.mTasks.Post(() => Log.Error("onExpressAdError: " + message));
+        public void OnError(int code, string message) => example.mTasks.Post(() => Log.Warn("onExpressAdError: " + message));
 
         public void OnExpressAdLoad(IReadOnlyList<IExpressAd> ads)
         {
@@ -418,11 +418,12 @@ public sealed class AdsBridge : Component
 
         public void OnAdClicked() => Post("express OnAdClicked,type:");
         public void OnAdShow() => Post("express OnAdShow,type:");
-        public void OnAdViewRenderError(int code, string message) => Post("express OnAdViewRenderError,type:");
+        public void OnAdViewRenderError(int code, string message) => example.mTasks.Post(() => Log.Warn("express OnAdViewRenderError,type:" + type));
         public void OnAdViewRenderSucc(float width, float height) => Post("express OnAdViewRenderSucc,type:");
         public void OnAdClose() => Post("express OnAdClose,type:");
 
-        private void Post(string line) => example.mTasks.Post(() => Log.Error(line + type));
+        // Ordinary events of a banner: information, not errors.
+        private void Post(string line) => example.mTasks.Post(() => Log.Info(line + type));
     }
 
     public sealed class ExpressAdDislikeCallback : IDislikeInteractionCallback
@@ -436,12 +437,12 @@ public sealed class AdsBridge : Component
             this.type = type;
         }
 
-        public void OnCancel() => example.mTasks.Post(() => Log.Error("express dislike OnCancel"));
-        public void OnRefuse() => example.mTasks.Post(() => Log.Error("express dislike onRefuse"));
+        public void OnCancel() => example.mTasks.Post(() => Log.Info("express dislike OnCancel"));
+        public void OnRefuse() => example.mTasks.Post(() => Log.Info("express dislike onRefuse"));
 
         public void OnSelected(int index, string reason) => example.mTasks.Post(() =>
         {
-            Log.Error("express dislike OnSelected:" + reason);
+            Log.Info("express dislike OnSelected:" + reason);
             var manager = example.SdkInUse.NativeAdManager;
             if (type == 1 && example.mExpressBannerAd is { } banner)
             {
@@ -472,7 +473,7 @@ public sealed class AdsBridge : Component
             example.mTasks.Post(() => Log.Info("下载暂停，点击下载区域继续"));
 
         public void OnDownloadFailed(long totalBytes, long currBytes, string fileName, string appName) =>
-            example.mTasks.Post(() => Log.Error("下载失败，点击下载区域重新下载"));
+            example.mTasks.Post(() => Log.Warn("下载失败，点击下载区域重新下载"));
 
         public void OnDownloadFinished(long totalBytes, string fileName, string appName) =>
             example.mTasks.Post(() => Log.Info("下载完成，点击下载区域重新下载"));

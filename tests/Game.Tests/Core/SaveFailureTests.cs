@@ -76,4 +76,36 @@ public sealed class SaveFailureTests : StaticStateTest
         Assert.False(xml.commonInfo.isFirstOpen);
         Assert.Contains(CommonPath, Assert.Single(Errors));
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_save_unreadable_for_lack_of_permission_is_left_as_it_is_and_nothing_is_written_over_it(bool withBackup)
+    {
+        var xml = XmlHelper.GetInstance();
+        xml.ChangeNodeAttribute("ZuanShi", "zuanshicnt", "30");
+        xml.ChangeNodeAttribute("ZuanShi", "zuanshicnt", "40");
+        if (!withBackup) File.Delete(PlayerPath + ".bak");
+        var file = File.ReadAllBytes(PlayerPath);
+        var toasts = new List<string>();
+        EventManager.noticePopUp += (text, _) => toasts.Add(text);
+        SaveFileStore.ReadAllBytes = path => path == PlayerPath ? throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.") : File.ReadAllBytes(path);
+        try
+        {
+            var again = Restart();
+
+            Assert.Equal(withBackup ? 30 : 0, again.JinBiCnt); // the backup is read, not put in place
+            Assert.Empty(FilesAside());
+            Assert.Contains("left it as it is", Assert.Single(Errors));
+            again.ChangeNodeAttribute("prompt", "prompt", "5");
+            again.ChangeNodeAttribute("prompt", "prompt", "6");
+            Assert.Equal(6, again.Prompt);
+            Assert.Equal([SaveFailureNotice.PlayerText], toasts);
+            Assert.Equal(file, File.ReadAllBytes(PlayerPath));
+        }
+        finally
+        {
+            SaveFileStore.ReadAllBytes = File.ReadAllBytes;
+        }
+    }
 }

@@ -60,6 +60,8 @@ public abstract class StaticStateTest : IDisposable
         Coding.ResetForTests();
         EventManager.ClearAllHandlers();
         SafeFileWriter.BeforeReplace = null;
+        SafeFileWriter.AfterReplace = null;
+        SaveFileStore.ReadAllBytes = File.ReadAllBytes;
     }
 
     /// <summary>A new save helper over the same folder, as after a restart.</summary>

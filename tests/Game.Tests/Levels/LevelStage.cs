@@ -117,6 +117,9 @@ public sealed class LevelStage : IDisposable
 
     public LevelBase Level => Loads[^1];
 
+    /// <summary>The counter pad's keys, in design points (the pad keeps to the bottom of a 9:16 screen).</summary>
+    public static readonly Vector2 PadMinus = new(-385, -543), PadPlus = new(45, -543), PadOk = new(310, -543);
+
     /// <summary>An object of the current level by its path under the level root.</summary>
     public GameObject Find(string path) =>
         Level.transform.Find(path)?.gameObject ?? throw new InvalidOperationException($"{TemplatePath} has no object {path}");
@@ -207,6 +210,7 @@ public sealed class LevelStage : IDisposable
         EventManager.ClearAllHandlers();
         MultiTouchManager.ResetForTests();
         TuoLuoYi.ResetForTests();
+        Engine.Input.Reset();
         AdsManager.Instance = null;
         SoundManager.mInstance = null;
         LanguageManager.mInstance = null;

@@ -26,6 +26,9 @@ public sealed class BannerTests
         Assert.Empty(w.StandIn.shownBanners);
         w.Host.RunFrame();
         Assert.Equal(0, Bars());
+        // The banner's shows and renders are ordinary: logged, never as errors.
+        Assert.Contains(w.Host.LogLines, l => l.Level == LogLevel.Info && l.Message.StartsWith("express OnAdShow", StringComparison.Ordinal));
+        Assert.Empty(w.Host.Errors);
     }
 
     [Fact]
@@ -79,7 +82,9 @@ public sealed class BannerTests
         w.Settle();
 
         Assert.Empty(w.StandIn.shownBanners);
-        Assert.Contains(w.Host.Errors, e => e.StartsWith("onExpressAdError: ", StringComparison.Ordinal));
+        // No fill is the network's answer, not a fault of the game: a warning.
+        Assert.Contains(w.Host.LogLines, l => l.Level == LogLevel.Warning && l.Message.StartsWith("onExpressAdError: ", StringComparison.Ordinal));
+        Assert.Empty(w.Host.Errors);
     }
 
     [Theory]

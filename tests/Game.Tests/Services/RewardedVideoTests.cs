@@ -223,7 +223,9 @@ public sealed class RewardedVideoTests
         Assert.Empty(w.Done);
         Assert.Equal(1f, Time.timeScale);
         Assert.True(w.NoneMuted);
-        Assert.Contains("广告已经加载", w.Host.Errors); // a video is held, so the load is refused
+        // A video is held, so the load is refused: an ordinary event, no error.
+        Assert.Contains((LogLevel.Info, "广告已经加载"), w.Host.LogLines);
+        Assert.Empty(w.Host.Errors);
     }
 
     [Theory]

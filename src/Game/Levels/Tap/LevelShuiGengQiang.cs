@@ -1,0 +1,89 @@
+using Engine;
+
+/// <summary>
+/// Who is stronger? Two fighters boast in turn; tapping either of them or the tree is wrong (a soft
+/// fail). Shaking the phone shakes the tree and brings every leaf down; once the last one lies on the
+/// ground the sweeping monk fades in and speaks, the fighters step aside, and tapping the monk wins.
+/// The monk takes taps only from his fade-in on: before that his spot is empty.
+/// </summary>
+public class LevelShuiGengQiang : LevelBase
+{
+    public const float RightBoastDelay = 2.5f;
+
+    public TweenScale mLeftQiPaoTween = null!, mRightQiPaoTween = null!, mCenterQiPaoTween = null!;
+    public TweenAlpha mSaoDiSengTweenAlpha = null!;
+    public ShuYeScript[] mShuYeList = [];
+    public TweenRotation mShuMuTweenRotation = null!;
+    public TweenPosition mLeftWuShiTweenPosition = null!, mRightWuShiTweenPosition = null!;
+    public ClickListener mSaoDiSengEventListener = null!;
+
+    private Sequence? _boast;
+
+    public override void WillStart() => TuoLuoYi.mInstance?.CheckYaoYiYao();
+
+    public override void WillClose() => TuoLuoYi.mInstance?.StopCheckYaoYiYao();
+
+    protected override void OnEnable()
+    {
+        DropOnDisable(EventManager.SubscribeYaoyiyaoDone(OnYaoYiYaoDone));
+        DropOnDisable(EventManager.SubscribeShuyeLuoDiDone(OnShuYeDiaoLuoDone));
+        DropOnDisable(mSaoDiSengEventListener.SubscribeClick(OnSaoDiSengClick));
+        _boast = StartSequence(Boast());
+    }
+
+    protected override void OnDisable() => StopSequence(_boast);
+
+    private System.Collections.IEnumerator Boast()
+    {
+        Replay(mLeftQiPaoTween);
+        yield return new WaitForSeconds(RightBoastDelay);
+        Replay(mRightQiPaoTween);
+    }
+
+    public void OnYaoYiYaoDone()
+    {
+        Replay(mShuMuTweenRotation);
+        foreach (var leaf in mShuYeList) leaf.DiaoLuo();
+    }
+
+    public void OnShuYeDiaoLuoDone()
+    {
+        foreach (var leaf in mShuYeList)
+            if (leaf.mState != ShuYeScript.Landed) return;
+        if (mSaoDiSengEventListener.GetComponent<HitBox>() is { } box) box.enabled = true;
+        Replay(mSaoDiSengTweenAlpha);
+        mSaoDiSengTweenAlpha.AddOnFinished(OnSaoDiSengShown, oneShot: true);
+        Replay(mLeftWuShiTweenPosition);
+        Replay(mRightWuShiTweenPosition);
+    }
+
+    private void OnSaoDiSengShown() => Replay(mCenterQiPaoTween);
+
+    public void OnSaoDiSengClick(GameObject go) => StartSequence(WaitGameWin(1, true, false));
+
+    public void OnLeftPersionClick() => WrongTap();
+
+    public void OnRightPersionClick() => WrongTap();
+
+    public void OnShuMuClick() => WrongTap();
+
+    private void WrongTap()
+    {
+        Silence(mLeftQiPaoTween);
+        Silence(mRightQiPaoTween);
+        StartSequence(WaitGameFail(1, true, false));
+    }
+
+    private static void Replay(Tweener tween)
+    {
+        tween.enabled = true;
+        tween.ResetToBeginning();
+        tween.PlayForward();
+    }
+
+    private static void Silence(Tweener tween)
+    {
+        tween.ResetToBeginning();
+        tween.enabled = false;
+    }
+}
