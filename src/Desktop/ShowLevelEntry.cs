@@ -7,7 +7,7 @@ namespace Desktop;
 /// <summary>
 /// A developer view of one level template (--show-level): the level placed as the level screen places
 /// it, over the screen's background, with the touch manager, the UI root and sound alive, the check and
-/// cross marks, and a reload after a real loss. No title, buttons or win panel.
+/// cross marks, the digit pad, and a reload after a real loss. No title, buttons or win panel.
 /// </summary>
 public sealed class ShowLevelEntry : IGameEntry
 {
@@ -31,6 +31,10 @@ public sealed class ShowLevelEntry : IGameEntry
         AddSprite(screen, "TopBar", "UI/top_bar", new Vector3(0, 860, 0), 1080, 200, 50);
         AddSprite(screen, "PlayFrame", "UI/play_frame", LevelHost.PlayAreaCentre, 1080, 1440, 49);
         var host = new GameObject("LevelItemsRoot", screen.transform, world).AddComponent<LevelHost>();
+        // The level screen's digit pad: hidden at every load, shown when a level asks for it.
+        var pad = world.Instantiate("Prefab/UI/Calculator", screen.transform).GetComponent<Calculator>()!;
+        EventManager.showCalculator += pad.Show;
+        host.Loaded += _ => pad.gameObject.SetActive(false);
 
         var viewer = screen.AddComponent<LevelViewer>();
         viewer.mWinMark = AddSprite(screen, "WinMark", "UI/mark_check", Vector3.Zero, 320, 320, 100).gameObject;

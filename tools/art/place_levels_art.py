@@ -746,6 +746,205 @@ def heart():
 
 
 # ---------------------------------------------------------------------------------------------
+# The answer (DaAn): a sum on the board, the number pad below it
+# ---------------------------------------------------------------------------------------------
+
+def classroom_bg():
+    w, h = 1080, 1400
+    out = [f("rect", "#DCEBD8", x=0, y=0, width=w, height=h)]
+    out.append(f("rect", "#CFE2CA", x=0, y=980, width=w, height=60))
+    # the blackboard at the top (the sum is a label over it) and its chalk tray
+    out.append(bgs("rect", WOOD, WOOD_S, 6, x=150, y=20, width=780, height=290, rx=24))
+    out.append(bgs("rect", "#3F6B5A", "#2F5446", 5, x=172, y=40, width=736, height=246, rx=14))
+    out.append(ln("M210,80 q30,-10 60,0", "#FFFFFF", 5, 0.35))
+    out.append(ln("M820,250 q30,-6 50,4", "#FFFFFF", 5, 0.3))
+    out.append(bgs("rect", WOOD, WOOD_S, 4, x=190, y=306, width=700, height=20, rx=8))
+    out.append(f("rect", WHITE, x=300, y=296, width=44, height=12, rx=5))
+    out.append(f("rect", "#FFB3C7", x=360, y=296, width=44, height=12, rx=5))
+    # the wall clock and a poster with a star on the sides of the pad
+    out.append(bgs("circle", CREAM, "#B9CDB3", 6, cx=100, cy=520, r=60))
+    out.append(ln("M100,520 L100,482 M100,520 L128,534", "#7D9777", 7))
+    out.append(bgs("rect", "#FFE08A", "#E3C26A", 5, x=930, y=430, width=120, height=160, rx=12))
+    out.append(f("polygon", "#FF9A2E", points=star(990, 510, 40)))
+    # a desk at the bottom, under the pad
+    out.append(bgs("rect", WOOD, WOOD_S, 6, x=-10, y=1150, width=w + 20, height=270))
+    out.append(ln("M0,1190 L1080,1190", WOOD_S, 5))
+    out.append(bgs("rect", "#FFFDF4", "#E8E0C8", 4, x=90, y=1210, width=220, height=150, rx=8))
+    for y in (1240, 1270, 1300, 1330):
+        out.append(ln("M110,%d L290,%d" % (y, y), "#B8D8FF", 3))
+    out.append(bgs("rect", "#FF9A2E", "#E0761A", 4, x=800, y=1240, width=200, height=28, rx=14))
+    return svg(w, h, *out)
+
+
+# ---------------------------------------------------------------------------------------------
+# The race (SaiPao): burden the runner so the snail wins
+# ---------------------------------------------------------------------------------------------
+
+TRACK, TRACK_S = "#E8856A", "#C96B52"
+
+
+def track_bg():
+    w, h = 1080, 1400
+    out = [f("rect", SKY, x=0, y=0, width=w, height=h)]
+    # stands with a crowd and a banner
+    out.append(bgs("rect", "#B8B3C7", "#948EA6", x=-10, y=140, width=w + 20, height=280))
+    for row in range(3):
+        for i in range(12):
+            cx = 40 + i * 92 + (row % 2) * 46
+            cy = 190 + row * 80
+            out.append(bgs("circle", ["#FFD6B0", "#F0B48C", "#FFE0C4"][(i + row) % 3], "#D9A27C", 3, cx=cx, cy=cy, r=22))
+            out.append(bgs("rect", ["#FF9A2E", "#5BB8FF", "#FF6FA0", "#7FD16B", "#A77BEA"][(i + 2 * row) % 5], "#948EA6", 3, x=cx - 28, y=cy + 18, width=56, height=40, rx=16))
+    out.append(bgs("rect", GRASS, GRASS_S, x=-10, y=420, width=w + 20, height=990))
+    # two lanes, the start line on the left, the chequered finish on the right
+    for y in (560, 860):
+        out.append(bgs("rect", TRACK, TRACK_S, x=-10, y=y, width=w + 20, height=240))
+        out.append(ln("M0,%d L1080,%d" % (y + 4, y + 4), WHITE, 6, 0.9))
+        out.append(ln("M0,%d L1080,%d" % (y + 236, y + 236), WHITE, 6, 0.9))
+    out.append(ln("M130,560 L130,1100", WHITE, 10))
+    for y in range(560, 1100, 30):
+        for k in range(2):
+            col = INK if ((y // 30) + k) % 2 == 0 else WHITE
+            out.append(f("rect", col, x=930 + 20 * k, y=y, width=20, height=30))
+    out.append(bgs("rect", WOOD, WOOD_S, 4, x=1000, y=440, width=14, height=140))
+    out.append(bgs("path", "#FF5252", "#D63A3A", 4, d="M1014,444 L1070,464 L1014,484 Z"))
+    return svg(w, h, *out)
+
+
+def runner(pose):
+    """pose: idle (ready to run), run (sprinting), slowed (an iron ball chained to his ankle)."""
+    w, h = (150, 164) if pose == "slowed" else (150, 179)
+    out = []
+    if pose == "run":
+        out += [limb(64, 120, 30, 160, SKIN, 16), limb(84, 120, 120, 150, SKIN, 16),
+                o("ellipse", "#FF5252", cx=26, cy=166, rx=18, ry=9), o("ellipse", "#FF5252", cx=126, cy=152, rx=18, ry=9),
+                limb(56, 78, 24, 104, SKIN, 14), limb(96, 78, 130, 58, SKIN, 14)]
+    elif pose == "slowed":
+        out += [ln("M96,140 Q118,150 122,132", STEEL_S, 6),
+                o("circle", "#4A4458", cx=126, cy=136, r=22), hl("M116,126 Q120,120 128,120", 5, 0.5),
+                limb(64, 116, 58, 148, SKIN, 16), limb(86, 116, 92, 148, SKIN, 16),
+                o("ellipse", "#FF5252", cx=54, cy=152, rx=18, ry=9), o("ellipse", "#FF5252", cx=96, cy=152, rx=18, ry=9),
+                limb(56, 78, 34, 112, SKIN, 14), limb(96, 78, 112, 110, SKIN, 14)]
+    else:
+        out += [limb(64, 120, 58, 162, SKIN, 16), limb(86, 120, 92, 162, SKIN, 16),
+                o("ellipse", "#FF5252", cx=54, cy=166, rx=18, ry=9), o("ellipse", "#FF5252", cx=96, cy=166, rx=18, ry=9),
+                limb(56, 78, 34, 114, SKIN, 14), limb(96, 78, 118, 114, SKIN, 14)]
+    out += [
+        o("rect", "#3A8FD9", x=52, y=104, width=48, height=26, rx=8),
+        o("rect", WHITE, x=48, y=64, width=56, height=50, rx=16),
+        o("rect", "#FF9A2E", 4, x=60, y=74, width=32, height=24, rx=6),
+        o("circle", SKIN, cx=76, cy=38, r=30),
+        o("path", HAIR, d="M46,36 C44,12 62,6 76,8 C94,8 108,18 106,36 C98,26 90,22 80,22 C70,28 58,32 46,36 Z"),
+        o("rect", "#FF5252", 4, x=46, y=24, width=60, height=10, rx=5),
+    ]
+    if pose == "slowed":
+        out += [eyes(76, 42, 22, "wide", 5), mouth(76, 58, "wavy", 0.5)]
+    else:
+        out += [eyes(76, 42, 22, r=5), mouth(76, 56, "grin" if pose == "run" else "smile", 0.5)]
+    return svg(w, h, *out)
+
+
+def snail():
+    out = [
+        o("path", "#C9E39A", d="M20,118 C40,96 90,96 150,100 L196,100 C206,92 206,70 196,60 L190,40 M180,62 L176,34 M196,100 Q210,110 200,124 L30,128 Q14,126 20,118 Z"),
+        o("circle", "#E8A94F", cx=100, cy=70, r=46),
+        el("path", d="M100,70 m-8,0 a8,8 0 1,1 16,0 a18,18 0 1,1 -34,0 a28,28 0 1,1 54,0", fill="none", stroke="#B57A2E", stroke_width=5, stroke_linecap="round"),
+        o("circle", "#C9E39A", 4, cx=190, cy=38, r=7), o("circle", "#C9E39A", 4, cx=176, cy=32, r=7),
+        f("circle", INK, cx=186, cy=78, r=5), mouth(186, 88, "smile", 0.4),
+        ln("M8,112 l-6,-4 M10,122 l-8,0", "#FFFFFF", 4, 0.8),
+    ]
+    return svg(220, 140, *out)
+
+
+def iron_ball():
+    # an ankle cuff, three chain links and the ball
+    out = [o("rect", SILVER, 4, x=8, y=24, width=38, height=26, rx=12)]
+    for (x, y, a) in ((50, 40, 20), (66, 50, 60), (78, 64, 30)):
+        out.append(el("ellipse", cx=x, cy=y, rx=11, ry=7, transform="rotate(%d %d %d)" % (a, x, y), fill="none", stroke=INK, stroke_width=10))
+        out.append(el("ellipse", cx=x, cy=y, rx=11, ry=7, transform="rotate(%d %d %d)" % (a, x, y), fill="none", stroke=SILVER, stroke_width=4))
+    out += [
+            o("circle", "#4A4458", cx=100, cy=96, r=56), hl("M72,70 Q82,56 100,54", 9, 0.5),
+            f("circle", "#38334A", cx=120, cy=120, r=10)]
+    return svg(170, 160, *out)
+
+
+def question_mark():
+    d = "M30,40 q20,-34 50,-8 q14,26 -22,42 l0,20"
+    return svg(100, 130, ln(d, INK, 30), ln(d, GOLD, 16), o("circle", GOLD, 5, cx=58, cy=112, r=11))
+
+
+def start_button():
+    out = [f("circle", GREEN_S, cx=80, cy=88, r=70), o("circle", GREEN, cx=80, cy=78, r=70),
+           o("rect", WHITE, 4, x=56, y=34, width=10, height=84, rx=4),
+           o("path", WHITE, 4, d="M66,36 L116,54 L66,72 Z"), hl("M36,52 Q44,36 60,30", 8, 0.6)]
+    return svg(160, 160, *out)
+
+
+# ---------------------------------------------------------------------------------------------
+# Level-list icons (LevelIcon/<index>): a tinted disc with the level's key object
+# ---------------------------------------------------------------------------------------------
+
+def inner(picture):
+    """The drawing of a picture without its svg wrapper, to place inside another."""
+    body = picture.split("\n", 1)[1]
+    return body[: body.rindex("</svg>")]
+
+
+def icon(disc, *placed, extra=""):
+    """placed: (svg text, scale, x, y[, rotate, mirror]) with (x, y) the picture's top left in the icon."""
+    out = [f("circle", disc, cx=100, cy=100, r=92)]
+    for item in placed:
+        pic, sc, x, y = item[:4]
+        rot = item[4] if len(item) > 4 else 0
+        mirror = item[5] if len(item) > 5 else False
+        w = float(pic.split('width="')[1].split('"')[0])
+        tr = "translate(%s,%s)" % (n(x), n(y))
+        if rot:
+            h = float(pic.split('height="')[1].split('"')[0])
+            tr += " rotate(%s %s %s)" % (n(rot), n(w * sc / 2), n(h * sc / 2))
+        if mirror:
+            tr += " translate(%s,0) scale(-1,1)" % n(w * sc)
+        out.append('<g transform="%s scale(%s)">\n%s</g>' % (tr, n(sc), inner(pic)))
+    if extra:
+        out.append(extra)
+    return svg(200, 200, *out)
+
+
+def icon_pingpang():
+    paddle = svg(120, 160, o("rect", WOOD, x=50, y=90, width=20, height=60, rx=8), o("circle", "#E8534A", cx=60, cy=60, r=50))
+    return icon("#CFE6F5", (paddle, 0.7, 100, 70), (pingpang_flag(), 0.3, 44, 26),
+                extra=o("circle", WHITE, 4, cx=150, cy=58, r=12))
+
+
+def icon_safe():
+    return icon("#E6E0F5", (safe_closed(), 0.36, 32, 36), (safe_key(), 0.5, 104, 120))
+
+
+def icon_wizard():
+    return icon("#C9C8F0", (wizard_hat(), 0.52, 22, 52, 0, True), (wizard_star(), 0.42, 120, 40),
+                extra=o("polygon", "#FFE066", 4, points="52,120 40,150 52,150 44,176 68,140 56,140 64,120"))
+
+
+def icon_watering():
+    drops = "\n".join(o("path", WATER, 4, d="M%d,%d q10,16 0,24 q-10,-8 0,-24 Z" % (x, y)) for x, y in ((150, 40), (166, 74), (140, 92)))
+    return icon("#D6F2C8", (bucket(True), 0.55, 34, 60), extra=drops)
+
+
+def icon_answer():
+    pad = svg(120, 160, o("rect", BLUE, x=10, y=10, width=100, height=140, rx=18), o("rect", "#D6F5C8", 4, x=22, y=22, width=76, height=30, rx=6),
+              *[o("rect", CREAM, 3, x=22 + 27 * (i % 3), y=62 + 26 * (i // 3), width=20, height=18, rx=4) for i in range(9)])
+    return icon("#FFE9C7", (pad, 0.95, 60, 30), extra="\n".join([ln("M124,58 q20,-30 44,-4 q10,26 -24,38 l0,18", INK, 22), ln("M124,58 q20,-30 44,-4 q10,26 -24,38 l0,18", "#FF5252", 10),
+                                                                o("circle", "#FF5252", 4, cx=144, cy=136, r=8)]))
+
+
+def icon_race():
+    return icon("#F5D0C4", (snail(), 0.6, 20, 110), (runner("slowed"), 0.75, 86, 24))
+
+
+def icon_river():
+    return icon("#A8E2FF", (swimmer(0), 0.55, 24, 90), (crocodile(), 0.42, 98, 16, 90))
+
+
+# ---------------------------------------------------------------------------------------------
 
 PICTURES = {
     "PingPangQiu/bg": pingpang_bg,
@@ -787,6 +986,25 @@ PICTURES = {
     "GongZhuChuJia/gongzhu": princess,
     "GongZhuChuJia/qipao": speech_bubble,
     "GongZhuChuJia/aixin": heart,
+    "DaAn/bg": classroom_bg,
+    "SaiPao/bg": track_bg,
+    "SaiPao/wushi": lambda: runner("idle"),
+    "SaiPao/wushipao": lambda: runner("run"),
+    "SaiPao/wushi3": lambda: runner("slowed"),
+    "SaiPao/woniu": snail,
+    "SaiPao/tieqiu": iron_ball,
+    "SaiPao/wenhao": question_mark,
+    "SaiPao/btn_start": start_button,
+}
+
+ICONS = {
+    120: icon_pingpang,
+    121: icon_safe,
+    122: icon_wizard,
+    123: icon_watering,
+    124: icon_river,
+    125: icon_answer,
+    126: icon_race,
 }
 
 
@@ -796,7 +1014,10 @@ def main():
         os.makedirs(os.path.dirname(path), exist_ok=True)
         with open(path, "w", encoding="utf-8") as fh:
             fh.write(draw())
-    print("wrote %d pictures under %s" % (len(PICTURES), OUT))
+    for index, draw in ICONS.items():
+        with open(os.path.join(ROOT, "assets", "Art", "LevelIcon", "%d.svg" % index), "w", encoding="utf-8") as fh:
+            fh.write(draw())
+    print("wrote %d pictures under %s and %d level icons" % (len(PICTURES), OUT, len(ICONS)))
 
 
 if __name__ == "__main__":

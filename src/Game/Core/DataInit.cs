@@ -6,9 +6,6 @@ using Engine;
 /// </summary>
 public sealed class DataInit : Component
 {
-    /// <summary>The attributes of "Day7Gift" that a new week sets back to "false", in write order.</summary>
-    private static readonly string[] WeekAttributes = { "Day1", "Day2", "Day3", "Day4", "Day5", "Day6", "Day7", "SevenDayGift" };
-
     /// <summary>Why the last start-up stopped, or null when it completed. The host shows it and quits.</summary>
     public static string? StartUpError { get; private set; }
 
@@ -24,13 +21,7 @@ public sealed class DataInit : Component
             tables.LoadAllTables();
 
             // "FirstScene" is never left, so this object lives as long as the world.
-            // One write for the whole reset, and none when the week was already reset.
-            if (NeedsSignInReset(save.GiftTick, Time.Now))
-                save.ChangeTogether(() =>
-                {
-                    foreach (var attribute in WeekAttributes)
-                        save.ChangeNodeAttribute("Day7Gift", attribute, "false");
-                });
+            if (SignInWeek.NeedsReset(save.GiftTick, Time.Now)) SignInWeek.Reset(save);
         }
         catch (Exception ex)
         {
@@ -42,16 +33,4 @@ public sealed class DataInit : Component
             StartUpFailure.Show(ex.Message, folder ? StartUpFailure.BadDataFolder : StartUpFailure.RunTimeFailure);
         }
     }
-
-    /// <summary>Monday 00:00 of the Monday-to-Sunday week that holds <paramref name="now"/>.</summary>
-    public static DateTime GetWeekStart(DateTime now)
-    {
-        var today = new DateTime(now.Year, now.Month, now.Day);
-        var daysSinceMonday = ((int)now.DayOfWeek + 6) % 7;
-        return today.AddDays(-daysSinceMonday);
-    }
-
-    /// <summary>A new sign-in week starts when nothing was ever claimed or the last claim lies before this week's Monday.</summary>
-    public static bool NeedsSignInReset(long giftTick, DateTime now) =>
-        giftTick == -1 || giftTick < GetWeekStart(now).Ticks;
 }

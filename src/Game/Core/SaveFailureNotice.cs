@@ -11,8 +11,6 @@ internal sealed class SaveFailureNotice
 
     private bool _failing;
 
-    public bool Failing => _failing;
-
     public void Failed(string path, string problem)
     {
         if (_failing) return;

@@ -441,15 +441,30 @@ public partial class XmlHelper
         if (fileName != fileName_common)
             throw new ArgumentException($"\"{fileName}\" is not the common save file", nameof(fileName));
         var path = _store.PathOf(fileName_common);
-        var (plain, _) = Edit(path, () => XmlEdit.SetAttribute(_store.Load(fileName_common), node, attribute_name, param));
+        byte[] plain;
+        var writable = true;
         try
         {
-            _store.Save(fileName_common, plain);
-            _failureNotice.Succeeded();
+            (plain, _) = Edit(path, () => XmlEdit.SetAttribute(_store.Load(fileName_common), node, attribute_name, param));
         }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        catch (SaveFileException bad)
         {
-            _failureNotice.Failed(path, ex.Message);
+            // A file that cannot be read is not written over; the change lives in memory for this run.
+            (plain, _) = Edit(path, () => XmlEdit.SetAttribute(CommonFileFormat.Write(commonInfo, IsDebug), node, attribute_name, param));
+            writable = false;
+            _failureNotice.Failed(path, bad.Problem);
+        }
+        if (writable)
+        {
+            try
+            {
+                _store.Save(fileName_common, plain);
+                _failureNotice.Succeeded();
+            }
+            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+            {
+                _failureNotice.Failed(path, ex.Message);
+            }
         }
         CommitCommon(CommonFileFormat.Read(plain, commonInfo, path));
     }

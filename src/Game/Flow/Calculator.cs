@@ -27,6 +27,14 @@ public class Calculator : Component
     /// </summary>
     protected override void Start() => UpdateUI();
 
+    /// <summary>Shows the pad at <paramref name="pos"/> (its parent's local units), starting from <paramref name="num"/>.</summary>
+    public void Show(double num, System.Numerics.Vector3 pos)
+    {
+        SetDefaultNumber(num);
+        transform.localPosition = pos;
+        gameObject.SetActive(true);
+    }
+
     public void SetDefaultNumber(double num)
     {
         nCnt = num;

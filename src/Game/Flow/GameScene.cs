@@ -542,12 +542,7 @@ public class GameScene : Component
         mInputCnt.gameObject.SetActive(true);
     }
 
-    public void ShowCalculator(double num, Vector3 pos)
-    {
-        mCalculatorRoot.SetDefaultNumber(num);
-        mCalculatorRoot.transform.localPosition = pos;
-        mCalculatorRoot.gameObject.SetActive(true);
-    }
+    public void ShowCalculator(double num, Vector3 pos) => mCalculatorRoot.Show(num, pos);
 
     public void UpdateNoticeText(string text) => mNoticeUI.UpdateNoticeText(text);
 

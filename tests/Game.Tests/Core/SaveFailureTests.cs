@@ -77,6 +77,20 @@ public sealed class SaveFailureTests : StaticStateTest
         Assert.Contains(CommonPath, Assert.Single(Errors));
     }
 
+    [Fact]
+    public void A_common_file_that_cannot_be_read_during_play_is_not_written_over()
+    {
+        var xml = XmlHelper.GetInstance();
+        xml.CreateCommonFile();
+        File.WriteAllBytes(CommonPath, [9, 9, 9]);
+
+        xml.ChangeNodeAb_Common(xml.FileNameCommon, "common", "firstopen", "false");
+
+        Assert.False(xml.commonInfo.isFirstOpen);
+        Assert.Equal(new byte[] { 9, 9, 9 }, File.ReadAllBytes(CommonPath));
+        Assert.Contains(CommonPath, Assert.Single(Errors));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -35,7 +35,7 @@ public sealed class StartUpTests : IDisposable
     [InlineData("2024-06-10 00:00:00", "2024-06-10")]
     [InlineData("2024-03-03 08:00:00", "2024-02-26")] // across a month end (leap February)
     public void The_week_starts_on_its_Monday_at_midnight(string now, string monday) =>
-        Assert.Equal(DateTime.Parse(monday), DataInit.GetWeekStart(DateTime.Parse(now)));
+        Assert.Equal(DateTime.Parse(monday), SignInWeek.GetWeekStart(DateTime.Parse(now)));
 
     public static TheoryData<DateTime, long, bool> WeekCases => new()
     {
@@ -53,7 +53,7 @@ public sealed class StartUpTests : IDisposable
     [Theory]
     [MemberData(nameof(WeekCases))]
     public void A_new_week_begins_when_the_last_claim_lies_before_this_weeks_Monday(DateTime now, long giftTick, bool reset) =>
-        Assert.Equal(reset, DataInit.NeedsSignInReset(giftTick, now));
+        Assert.Equal(reset, SignInWeek.NeedsReset(giftTick, now));
 
     [Theory]
     [InlineData(-1L, true)]

@@ -103,12 +103,7 @@ public sealed class LevelStage : IDisposable
             Pad.SetLabel();
             Pad.gameObject.SetActive(true);
         };
-        EventManager.showCalculator += (n, pos) =>
-        {
-            Calculator.SetDefaultNumber(n);
-            Calculator.transform.localPosition = pos;
-            Calculator.gameObject.SetActive(true);
-        };
+        EventManager.showCalculator += Calculator.Show;
 
         TemplatePath = LevelHost.TemplatePathOf(levelIndex);
         if (LevelHost.Load(TemplatePath) is null) throw new InvalidOperationException($"{TemplatePath} has no level script on its root");

@@ -73,6 +73,11 @@ public sealed class ResortMainRoadTests : IDisposable
         _flow.Ui.mGuideUI.gameObject.SetActive(false);
         _flow.Screen.OnReturnToMainScene();
         Host.RunFrame();
+        // On the way the pacing granted a wheel spin, whose wheel is open: the player leaves it.
+        var wheel = _flow.Ui.mZhuanPanUI;
+        Assert.True(wheel.gameObject.activeSelf);
+        TapOn(wheel.transform.Find("Bg/Close")!.gameObject);
+        Assert.False(wheel.gameObject.activeSelf);
         Assert.True(screen.gameObject.activeInHierarchy);
         var button = screen.mLouCengKaiYeList[0];
         Assert.True(button.gameObject.activeInHierarchy);
