@@ -880,6 +880,84 @@ def start_button():
 
 
 # ---------------------------------------------------------------------------------------------
+# Tease the dog (DouGou): food will not do, the frisbee will
+# ---------------------------------------------------------------------------------------------
+
+DOG, DOG_S = "#E8B07A", "#C98F5A"
+
+
+def park_bg():
+    w, h = 1080, 1400
+    out = [f("rect", SKY, x=0, y=0, width=w, height=h)]
+    for (x, y) in ((200, 140), (760, 220)):
+        out.append(bgs("ellipse", WHITE, "#DDEFFA", cx=x, cy=y, rx=100, ry=38))
+    out.append(bgs("path", GRASS, GRASS_S, d="M-10,560 Q300,500 560,540 Q820,580 1090,520 L1090,1410 L-10,1410 Z"))
+    for (x, r) in ((90, 90), (980, 110)):
+        out.append(bgs("rect", WOOD, WOOD_S, x=x - 16, y=420, width=32, height=200, rx=10))
+        out.append(bgs("circle", "#6CC25A", GRASS_S, cx=x, cy=400, r=r))
+    # a picnic blanket at the bottom where the food lies
+    out.append(bgs("path", "#FF9DB0", "#E07A91", d="M60,1120 L1020,1120 L1060,1380 L20,1380 Z"))
+    for x in range(120, 1000, 120):
+        out.append(ln("M%d,1120 L%d,1380" % (x, x - 10 + (x - 540) // 12), WHITE, 8, 0.5))
+    out.append(ln("M40,1250 L1040,1250", WHITE, 8, 0.5))
+    for x in range(40, 1080, 90):
+        out.append(ln("M%d,%d q8,-24 18,-4 q8,-22 16,4" % (x, 700 + (x * 13) % 260), GRASS_S, 5))
+    return svg(w, h, *out)
+
+
+def dog(pose):
+    """pose: sit (bored), run1 / run2 (legs apart / together)."""
+    w, h = (260, 260) if pose == "sit" else (300, 220)
+    out = []
+    if pose == "sit":
+        out += [o("ellipse", DOG, cx=130, cy=190, rx=70, ry=60), o("ellipse", DOG_S, 5, cx=90, cy=236, rx=26, ry=14),
+                o("ellipse", DOG_S, 5, cx=170, cy=236, rx=26, ry=14), ln("M196,206 q30,-6 36,-30", INK, 16), ln("M196,206 q30,-6 36,-30", DOG, 8),
+                o("circle", DOG, cx=130, cy=96, r=62),
+                o("ellipse", "#8A5A3A", cx=74, cy=96, rx=22, ry=42), o("ellipse", "#8A5A3A", cx=186, cy=96, rx=22, ry=42),
+                o("ellipse", CREAM, 4, cx=130, cy=122, rx=34, ry=24), f("ellipse", INK, cx=130, cy=110, rx=12, ry=9),
+                ln("M106,82 q10,6 20,0 M134,82 q10,6 20,0", INK, 5), mouth(130, 134, "flat", 0.6)]
+    else:
+        legs = ((80, 150, 40, 196), (110, 150, 120, 200), (200, 150, 190, 200), (226, 150, 266, 192)) if pose == "run1" else \
+               ((84, 150, 96, 204), (110, 150, 104, 204), (200, 150, 206, 204), (222, 150, 214, 204))
+        for x1, y1, x2, y2 in legs:
+            out.append(limb(x1, y1, x2, y2, DOG, 18, 5))
+        out += [ln("M240,110 q30,-20 40,-50", INK, 16), ln("M240,110 q30,-20 40,-50", DOG, 8),
+                o("ellipse", DOG, cx=160, cy=124, rx=92, ry=46),
+                o("circle", DOG, cx=78, cy=78, r=52),
+                o("ellipse", "#8A5A3A", cx=110, cy=50, rx=18, ry=34, transform="rotate(40 110 50)"),
+                o("ellipse", CREAM, 4, cx=50, cy=96, rx=28, ry=20), f("ellipse", INK, cx=34, cy=88, rx=10, ry=8),
+                eyes(80, 70, 30, r=7), o("path", "#FF6F7D", 4, d="M50,112 q10,24 22,4 Z")]
+        # drawn facing left; it runs to the right
+        out = ['<g transform="translate(300,0) scale(-1,1)">'] + out + ["</g>"]
+    return svg(w, h, *out)
+
+
+def food(kind):
+    if kind == "xigua":
+        return svg(170, 120, o("path", GREEN, d="M10,20 L160,20 Q160,110 85,110 Q10,110 10,20 Z"),
+                   o("path", "#FF5A6E", 4, d="M24,24 L146,24 Q146,96 85,96 Q24,96 24,24 Z"),
+                   *[f("ellipse", INK, cx=x, cy=y, rx=4, ry=6) for x, y in ((60, 44), (85, 60), (110, 44), (72, 74), (98, 74))])
+    if kind == "pisa":
+        return svg(160, 150, o("path", "#F5C76B", d="M20,20 L140,20 L80,140 Z"), o("path", "#E8A94F", d="M14,12 L146,12 L140,30 L20,30 Z"),
+                   *[o("circle", "#E8534A", 3, cx=x, cy=y, r=10) for x, y in ((60, 48), (96, 50), (80, 84))])
+    if kind == "feipan":
+        return svg(180, 90, o("ellipse", "#FF5252", cx=90, cy=48, rx=82, ry=30), o("ellipse", "#FF8A8A", 4, cx=90, cy=42, rx=56, ry=16),
+                   hl("M40,36 Q60,24 90,22", 6, 0.6))
+    if kind == "hanbao":
+        return svg(170, 150, o("path", "#E8A94F", d="M16,70 Q16,14 85,14 Q154,14 154,70 Z"),
+                   o("rect", GRASS, 4, x=14, y=68, width=142, height=16, rx=8), o("rect", "#8A4A2A", 4, x=18, y=84, width=134, height=24, rx=10),
+                   o("rect", "#E8A94F", x=16, y=108, width=138, height=28, rx=12),
+                   *[f("ellipse", CREAM, cx=x, cy=y, rx=5, ry=3) for x, y in ((60, 34), (90, 28), (114, 40))])
+    if kind == "honey":
+        return svg(130, 160, o("rect", "#F2A93B", x=18, y=40, width=94, height=110, rx=30), o("rect", "#C98B55", x=26, y=20, width=78, height=26, rx=8),
+                   o("rect", CREAM, 4, x=36, y=76, width=58, height=40, rx=8), ln("M54,96 q10,-10 22,0", "#F2A93B", 6), hl("M32,60 L30,110", 7, 0.5))
+    if kind == "pingguo":
+        return svg(130, 140, o("path", "#FF5252", d="M65,36 C20,18 4,70 20,104 C34,136 58,132 65,124 C72,132 96,136 110,104 C126,70 110,18 65,36 Z"),
+                   ln("M65,36 Q66,18 74,8", "#8A5A3A", 7), o("path", GRASS, 4, d="M72,22 Q96,4 108,20 Q88,34 72,22 Z"), hl("M34,60 Q38,48 48,44", 7, 0.6))
+    raise ValueError(kind)
+
+
+# ---------------------------------------------------------------------------------------------
 # Level-list icons (LevelIcon/<index>): a tinted disc with the level's key object
 # ---------------------------------------------------------------------------------------------
 
@@ -940,6 +1018,10 @@ def icon_race():
     return icon("#F5D0C4", (snail(), 0.6, 20, 110), (runner("slowed"), 0.75, 86, 24))
 
 
+def icon_dog():
+    return icon("#D6F2C8", (dog("run1"), 0.5, 30, 96), (food("feipan"), 0.6, 90, 40))
+
+
 def icon_river():
     return icon("#A8E2FF", (swimmer(0), 0.55, 24, 90), (crocodile(), 0.42, 98, 16, 90))
 
@@ -995,6 +1077,16 @@ PICTURES = {
     "SaiPao/tieqiu": iron_ball,
     "SaiPao/wenhao": question_mark,
     "SaiPao/btn_start": start_button,
+    "DouGou/bg": park_bg,
+    "DouGou/xiaogou": lambda: dog("sit"),
+    "DouGou/xiaogoupao": lambda: dog("run1"),
+    "DouGou/xiaogoupao2": lambda: dog("run2"),
+    "DouGou/xigua": lambda: food("xigua"),
+    "DouGou/pisa": lambda: food("pisa"),
+    "DouGou/feipan": lambda: food("feipan"),
+    "DouGou/hanbao": lambda: food("hanbao"),
+    "DouGou/honey": lambda: food("honey"),
+    "DouGou/pingguo": lambda: food("pingguo"),
 }
 
 ICONS = {
@@ -1005,6 +1097,7 @@ ICONS = {
     124: icon_river,
     125: icon_answer,
     126: icon_race,
+    127: icon_dog,
 }
 
 
