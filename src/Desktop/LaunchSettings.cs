@@ -17,7 +17,8 @@ public sealed record LaunchSettings(
     string? ShowPanel = null,
     string? TablesDir = null,
     IReadOnlyList<string>? SaveWritesGiven = null,
-    bool OpeningShow = false)
+    bool OpeningShow = false,
+    string? FrameBenchDir = null)
 {
     public IReadOnlyList<string> SaveWrites => SaveWritesGiven ?? [];
 }

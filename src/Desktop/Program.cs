@@ -36,13 +36,14 @@ public static class Program
         var demoAd = new Option<bool>("--demo-ad") { Description = "Show the simulated ad's banner and video over the first scene" };
         var showPanel = new Option<string?>("--show-panel") { Description = "Developer view: show one panel template (e.g. Prefab/UI/NoticeUI) filled with sample data instead of the game", HelpName = "TEMPLATE" };
         var showLevel = new Option<string?>("--show-level") { Description = "Developer view: show one level template (e.g. Prefab/Levels/Level6) instead of the game", HelpName = "TEMPLATE" };
+        var frameBench = new Option<string?>("--frame-bench") { Description = "Measure the frame cost of every screen and level in one window (uncapped); the report and pictures go to DIR", HelpName = "DIR" };
 
         foreach (var number in new[] { frames, screenshotEvery, seed, play }) WholeNumber(number);
 
         var root = new RootCommand("Oddmind, a portrait puzzle game of trick levels")
         {
             dataDir, lang, frames, screenshot, screenshotEvery, input, editor, seed, demoAd, showPrefab, tables, saveWrite, openingShow,
-            showLevel, play, showPanel,
+            showLevel, play, showPanel, frameBench,
         };
         root.Validators.Add(r =>
         {
@@ -70,7 +71,7 @@ public static class Program
             r.GetValue(dataDir) ?? "", r.GetValue(lang) ?? "en", r.GetValue(frames), r.GetValue(screenshot),
             r.GetValue(screenshotEvery), r.GetValue(input), r.GetValue(editor), r.GetValue(seed), r.GetValue(demoAd),
             r.GetValue(showPrefab) ?? [], r.GetValue(showLevel), r.GetValue(play), r.GetValue(showPanel),
-            r.GetValue(tables), r.GetValue(saveWrite) ?? [], r.GetValue(openingShow))));
+            r.GetValue(tables), r.GetValue(saveWrite) ?? [], r.GetValue(openingShow), r.GetValue(frameBench))));
         var parsed = root.Parse(args);
         if (parsed.Errors.Count > 0)
         {
@@ -157,6 +158,7 @@ public static class Program
         Rand.Seed(seed);
         Log.Info($"Oddmind: data {dataDir}, assets {assets}, language {s.Language}, seed {seed}" + (s.Editor ? ", editor mode" : ""));
 
+        var bench = s.FrameBenchDir is { } benchDir ? new FrameBench(Path.GetFullPath(benchDir)) : null;
         var host = new DesktopHost(new HostOptions
         {
             DataDir = dataDir,
@@ -165,7 +167,22 @@ public static class Program
             ScreenshotPath = s.Screenshot is null ? null : Path.GetFullPath(s.Screenshot),
             ScreenshotEvery = s.ScreenshotEvery,
             Script = script,
+            ArtReadCache = ArtReadCacheDir(),
+            FrameDrawn = bench is null ? null : bench.FrameDrawn,
+            FixedFrameTime = bench is not null,
+            VSync = bench is null,
+            TargetFps = bench is null ? 60 : 0,
         });
+        if (bench is not null)
+        {
+            bench.Attach(host);
+            var code = host.Run(bench.Entry(Game(assets)));
+            if (bench.Report is not { } report) return code == 0 ? 1 : code;
+            Console.Write(report);
+            Directory.CreateDirectory(Path.GetFullPath(s.FrameBenchDir!));
+            File.WriteAllText(Path.Combine(Path.GetFullPath(s.FrameBenchDir!), "frame-bench.txt"), report);
+            return code;
+        }
         IGameEntry entry =
             s.ShowLevel is { } level ? new ShowLevelEntry(level) :
             s.ShowPanel is { } panel ? new ShowPanelEntry(panel) :
@@ -174,6 +191,20 @@ public static class Program
             Game(assets);
         if (s.DemoAd) entry = new WithDemoAd(entry);
         return host.Run(entry);
+    }
+
+    /// <summary>The per-user cache folder of read art (shared by every data folder), or null when the system names none.</summary>
+    private static string? ArtReadCacheDir()
+    {
+        var root = Environment.GetEnvironmentVariable("XDG_CACHE_HOME");
+        if (string.IsNullOrEmpty(root) && !OperatingSystem.IsWindows())
+        {
+            var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile, Environment.SpecialFolderOption.DoNotVerify);
+            if (!string.IsNullOrEmpty(home)) root = Path.Combine(home, ".cache");
+        }
+        if (string.IsNullOrEmpty(root))
+            root = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        return string.IsNullOrEmpty(root) ? null : Path.Combine(root, "Oddmind", "art");
     }
 
     private static IGameEntry Game(string assets) => new OddmindGame { EditorTablesFolder = Path.Combine(assets, "Tables") };

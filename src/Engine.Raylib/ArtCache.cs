@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Raylib_cs;
 
 namespace Engine.Raylib;
@@ -9,13 +10,23 @@ namespace Engine.Raylib;
 /// </summary>
 public sealed class ArtCache : IDisposable
 {
-    private enum State { Ready, Missing, Broken }
+    private enum State { Unread, Ready, Missing, Broken }
 
     private sealed class Entry
     {
         public State State;
         public SvgArt? Art;
-        public readonly Dictionary<(int W, int H), Texture2D> Textures = new();
+        public string Path = "";
+        public string RecordAs = "";
+        public readonly Dictionary<(int W, int H), Raster> Textures = new();
+    }
+
+    // One uploaded size of a picture: whether it covers what lies under it, and when it was last drawn.
+    private sealed class Raster(Texture2D texture, bool opaque, int frame)
+    {
+        public readonly Texture2D Texture = texture;
+        public readonly bool Opaque = opaque;
+        public int LastUsed = frame;
     }
 
     private readonly string _artRoot;
@@ -26,11 +37,21 @@ public sealed class ArtCache : IDisposable
     private readonly Dictionary<(int W, int H), Texture2D> _placeholders = new();
     private readonly SortedSet<string> _missing = new(StringComparer.Ordinal);
     private readonly SortedSet<string> _broken = new(StringComparer.Ordinal);
+    private readonly HashSet<(Entry Entry, (int W, int H) Size)> _wanted = new();
 
-    public ArtCache(string artRoot, ITextureFactory textures)
+    private readonly string? _readCache;
+    private readonly ConcurrentDictionary<string, SvgArt> _readAhead = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<(string Path, int W, int H), byte[]> _drawnAhead = new();
+    private Task? _ahead;
+    private readonly List<(int W, int H)> _stale = new();
+    private int _frame;
+
+    /// <param name="readCache">A folder that keeps the pictures read from the SVG files between runs (none when null).</param>
+    public ArtCache(string artRoot, ITextureFactory textures, string? readCache = null)
     {
         _artRoot = Path.GetFullPath(artRoot);
         _textures = textures;
+        _readCache = readCache;
     }
 
     /// <summary>Art names (without "Art/" and ".svg") drawn as placeholders because no file exists for them.</summary>
@@ -41,6 +62,9 @@ public sealed class ArtCache : IDisposable
 
     /// <summary>Textures currently held (art and placeholders), for diagnostics.</summary>
     public int TextureCount => _placeholders.Count + _byName.Values.Concat(_byFile.Values).Sum(e => e.Textures.Count);
+
+    /// <summary>Bytes of the art textures currently held (four a pixel), for diagnostics.</summary>
+    public long TextureBytes => _byName.Values.Concat(_byFile.Values).SelectMany(e => e.Textures.Keys).Sum(k => 4L * k.W * k.H);
 
     /// <summary>The file an art name refers to, or null when the name leaves the art folder.</summary>
     public static string? ResolvePath(string artRoot, string name)
@@ -71,8 +95,111 @@ public sealed class ArtCache : IDisposable
     /// <summary>The texture for an SVG file given by its full path (pictures of texture widgets).</summary>
     public ArtTexture GetFile(string path, float pixelWidth, float pixelHeight)
     {
+        return TextureOf(FileEntry(path), path, Path.GetFileNameWithoutExtension(path), pixelWidth, pixelHeight);
+    }
+
+    private Entry FileEntry(string path)
+    {
         if (!_byFile.TryGetValue(path, out var entry)) _byFile[path] = entry = LoadFile(path, path);
-        return TextureOf(entry, path, Path.GetFileNameWithoutExtension(path), pixelWidth, pixelHeight);
+        return entry;
+    }
+
+    /// <summary>
+    /// Reads and rasterises art on worker threads before any frame asks for it (the first screen's art,
+    /// while the window opens); the next <see cref="PrepareWanted"/> waits for it and uploads it.
+    /// </summary>
+    public void Ahead(IEnumerable<(string Name, int W, int H)> art)
+    {
+        var items = art.Select(a => (Path: ResolvePath(_artRoot, a.Name), Size: (SizeBucket.Up(a.W), SizeBucket.Up(a.H))))
+            .Where(a => a.Path is not null && File.Exists(a.Path)).ToArray();
+        if (items.Length == 0) return;
+        var previous = _ahead;
+        _ahead = Task.Run(() =>
+        {
+            previous?.Wait();
+            Parallel.ForEach(items.GroupBy(a => a.Path!), group =>
+            {
+                try
+                {
+                    var svg = _readAhead.GetOrAdd(group.Key, p => SvgArt.Load(p, _readCache));
+                    foreach (var (_, (w, h)) in group) _drawnAhead.TryAdd((group.Key, w, h), svg.Rasterize(w, h));
+                }
+                catch (Exception)
+                {
+                    // Read again when drawn, which reports the problem on the main thread.
+                }
+            });
+        });
+    }
+
+    /// <summary>The art drawn so far by name and raster size (what <see cref="Ahead"/> takes).</summary>
+    public IEnumerable<(string Name, int W, int H)> DrawnArt() =>
+        _byName.Where(e => e.Value.State == State.Ready).SelectMany(e => e.Value.Textures.Keys.Select(k => (e.Key, k.W, k.H)));
+
+    /// <summary>Notes art a coming frame draws at about this size; <see cref="PrepareWanted"/> makes it all at once.</summary>
+    public void Want(string name, float pixelWidth, float pixelHeight)
+    {
+        if (string.IsNullOrWhiteSpace(name)) return;
+        WantEntry(EntryOf(name).Entry, pixelWidth, pixelHeight);
+    }
+
+    /// <summary>As <see cref="Want"/>, for an SVG file given by its full path.</summary>
+    public void WantFile(string path, float pixelWidth, float pixelHeight) => WantEntry(FileEntry(path), pixelWidth, pixelHeight);
+
+    private void WantEntry(Entry entry, float pixelWidth, float pixelHeight)
+    {
+        if (entry.State is State.Missing or State.Broken) return;
+        var key = (SizeBucket.Up(pixelWidth), SizeBucket.Up(pixelHeight));
+        if (!entry.Textures.ContainsKey(key)) _wanted.Add((entry, key));
+    }
+
+    /// <summary>
+    /// Reads and rasterises the wanted art that is not ready yet, spread over the cores (a screen that
+    /// opens needs dozens of pictures at once), then uploads it; failures draw as placeholders as in <see cref="Get"/>.
+    /// </summary>
+    public void PrepareWanted()
+    {
+        if (_wanted.Count == 0) return;
+        if (_ahead is { } ahead)
+        {
+            ahead.Wait();
+            _ahead = null;
+        }
+        var wanted = _wanted.ToArray();
+        _wanted.Clear();
+        foreach (var (entry, size) in wanted)
+        {
+            if (entry.State == State.Unread && _readAhead.TryRemove(entry.Path, out var art)) Read(entry, art, null);
+            if (entry.State == State.Ready && !entry.Textures.ContainsKey(size) && _drawnAhead.TryRemove((entry.Path, size.W, size.H), out var px))
+                entry.Textures[size] = Upload(px, size.W, size.H);
+        }
+        // What was read ahead and is not wanted now goes: this frame was what it was read for.
+        foreach (var art in _readAhead.Values) art.Dispose();
+        _readAhead.Clear();
+        _drawnAhead.Clear();
+        var unread = wanted.Select(w => w.Entry).Where(e => e.State == State.Unread).Distinct().ToArray();
+        var parsed = new (SvgArt? Art, Exception? Error)[unread.Length];
+        Parallel.For(0, unread.Length, i =>
+        {
+            try { parsed[i] = (SvgArt.Load(unread[i].Path, _readCache), null); }
+            catch (Exception ex) { parsed[i] = (null, ex); }
+        });
+        for (var i = 0; i < unread.Length; i++) Read(unread[i], parsed[i].Art, parsed[i].Error);
+
+        var toDraw = wanted.Where(w => w.Entry.State == State.Ready && !w.Entry.Textures.ContainsKey(w.Size)).ToArray();
+        var pixels = new (byte[]? Pixels, Exception? Error)[toDraw.Length];
+        Parallel.For(0, toDraw.Length, i =>
+        {
+            try { pixels[i] = (toDraw[i].Entry.Art!.Rasterize(toDraw[i].Size.W, toDraw[i].Size.H), null); }
+            catch (Exception ex) { pixels[i] = (null, ex); }
+        });
+        for (var i = 0; i < toDraw.Length; i++)
+        {
+            var (entry, size) = toDraw[i];
+            if (entry.State != State.Ready || entry.Textures.ContainsKey(size)) continue;
+            if (pixels[i].Pixels is { } px) entry.Textures[size] = Upload(px, size.W, size.H);
+            else DrawFailed(entry, pixels[i].Error!);
+        }
     }
 
     /// <summary>The art's own size in pixels (SVG width/height or viewBox), or null when it has no usable file.</summary>
@@ -80,6 +207,7 @@ public sealed class ArtCache : IDisposable
     {
         if (string.IsNullOrWhiteSpace(name)) return null;
         var (_, entry) = EntryOf(name);
+        EnsureRead(entry);
         return entry.Art is { } a ? (a.NaturalWidth, a.NaturalHeight) : null;
     }
 
@@ -118,40 +246,95 @@ public sealed class ArtCache : IDisposable
             Log.Warn($"picture '{recordAs}': no file {path}; drawing a placeholder");
             return new Entry { State = State.Missing };
         }
-        try
+        // Read when first drawn or prepared, so that many pictures can be read side by side.
+        return new Entry { State = State.Unread, Path = path, RecordAs = recordAs };
+    }
+
+    private void EnsureRead(Entry entry)
+    {
+        if (entry.State != State.Unread) return;
+        try { Read(entry, SvgArt.Load(entry.Path, _readCache), null); }
+        catch (Exception ex) { Read(entry, null, ex); }
+    }
+
+    private void Read(Entry entry, SvgArt? art, Exception? error)
+    {
+        if (entry.State != State.Unread) { art?.Dispose(); return; }
+        if (art is not null)
         {
-            return new Entry { State = State.Ready, Art = SvgArt.Load(path) };
+            entry.Art = art;
+            entry.State = State.Ready;
+            return;
         }
-        catch (Exception ex)
-        {
-            _broken.Add(recordAs);
-            var reason = ex is InvalidDataException ? ex.Message : $"{path}: {ex.GetType().Name}: {ex.Message}";
-            Log.Error($"art '{recordAs}': malformed SVG {reason}; drawing a placeholder");
-            return new Entry { State = State.Broken };
-        }
+        entry.State = State.Broken;
+        _broken.Add(entry.RecordAs);
+        var reason = error is InvalidDataException ? error.Message : $"{entry.Path}: {error!.GetType().Name}: {error.Message}";
+        Log.Error($"art '{entry.RecordAs}': malformed SVG {reason}; drawing a placeholder");
+    }
+
+    private void DrawFailed(Entry entry, Exception ex)
+    {
+        entry.State = State.Broken;
+        _broken.Add(entry.RecordAs);
+        Log.Error($"art '{entry.RecordAs}': {entry.Art!.Path} could not be drawn ({ex.GetType().Name}: {ex.Message}); drawing a placeholder");
     }
 
     private ArtTexture TextureOf(Entry entry, string recordAs, string label, float pixelWidth, float pixelHeight)
     {
         var key = (SizeBucket.Up(pixelWidth), SizeBucket.Up(pixelHeight));
+        EnsureRead(entry);
         if (entry.State == State.Ready)
         {
-            if (entry.Textures.TryGetValue(key, out var t)) return new ArtTexture(t, false, label);
+            if (entry.Textures.TryGetValue(key, out var r))
+            {
+                r.LastUsed = _frame;
+                return new ArtTexture(r.Texture, false, label, r.Opaque);
+            }
             try
             {
                 var pixels = entry.Art!.Rasterize(key.Item1, key.Item2);
-                t = _textures.Upload(pixels, key.Item1, key.Item2);
-                entry.Textures[key] = t;
-                return new ArtTexture(t, false, label);
+                entry.Textures[key] = r = Upload(pixels, key.Item1, key.Item2);
+                return new ArtTexture(r.Texture, false, label, r.Opaque);
             }
             catch (Exception ex)
             {
-                entry.State = State.Broken;
-                _broken.Add(recordAs);
-                Log.Error($"art '{recordAs}': {entry.Art!.Path} could not be drawn ({ex.GetType().Name}: {ex.Message}); drawing a placeholder");
+                DrawFailed(entry, ex);
             }
         }
         return new ArtTexture(Placeholder(key), true, label);
+    }
+
+    private Raster Upload(byte[] pixels, int width, int height) =>
+        new(_textures.Upload(pixels, width, height), IsOpaque(pixels), _frame);
+
+    private static bool IsOpaque(byte[] rgba)
+    {
+        for (var i = 3; i < rgba.Length; i += 4)
+            if (rgba[i] != 255) return false;
+        return true;
+    }
+
+    /// <summary>Counts a drawn frame; textures not drawn for a while are released by <see cref="ReleaseUnused"/>.</summary>
+    public void NextFrame() => _frame++;
+
+    /// <summary>Releases the textures not drawn in the last <paramref name="frames"/> frames; they are rasterised again when drawn again.</summary>
+    public int ReleaseUnused(int frames)
+    {
+        var released = 0;
+        foreach (var e in _byName.Values.Concat(_byFile.Values))
+        {
+            if (e.Textures.Count == 0) continue;
+            foreach (var (key, r) in e.Textures)
+            {
+                if (_frame - r.LastUsed <= frames) continue;
+                _textures.Release(r.Texture);
+                _stale.Add(key);
+                released++;
+            }
+            foreach (var key in _stale) e.Textures.Remove(key);
+            _stale.Clear();
+        }
+        return released;
     }
 
     /// <summary>The placeholder box at about this size, captioned with <paramref name="label"/>.</summary>
@@ -167,9 +350,13 @@ public sealed class ArtCache : IDisposable
 
     public void Dispose()
     {
+        _ahead?.Wait();
+        foreach (var art in _readAhead.Values) art.Dispose();
+        _readAhead.Clear();
+        _drawnAhead.Clear();
         foreach (var e in _byName.Values.Concat(_byFile.Values))
         {
-            foreach (var t in e.Textures.Values) _textures.Release(t);
+            foreach (var r in e.Textures.Values) _textures.Release(r.Texture);
             e.Textures.Clear();
             e.Art?.Dispose();
         }

@@ -26,10 +26,18 @@ public sealed class DesktopHost
     public WidgetRenderer? Renderer { get; private set; }
     public DesktopInput Input => _input;
 
+    /// <summary>Where the game screen lies in the window this frame.</summary>
+    public GameRect Game => _game;
+
     /// <summary>Opens the window, starts <paramref name="game"/> and runs until the window closes, the game quits or the frame limit; returns the exit code.</summary>
     public int Run(IGameEntry game)
     {
         var warmUp = Task.Run(SvgArt.WarmUp);
+        var assets = string.IsNullOrEmpty(_options.AssetsRoot) ? Assets.Root : _options.AssetsRoot;
+        // The first screen's art is read and rasterised on workers while the window opens and the game starts.
+        var factory = new RaylibTextureFactory();
+        var art = new ArtCache(Path.Combine(assets, "Art"), factory, _options.ArtReadCache);
+        art.Ahead(ArtStartUpList.Read(_options.ArtReadCache));
         RaylibFileGate.Install();
         var flags = ConfigFlags.ResizableWindow;
         if (_options.VSync) flags |= ConfigFlags.VSyncHint;
@@ -38,22 +46,20 @@ public sealed class DesktopHost
         if (!IsWindowReady())
         {
             Log.Error("window: could not open a window (is there a display?)");
+            art.Dispose();
             return 1;
         }
         SetWindowMinSize(90, 160);
         SetExitKey(KeyboardKey.Null); // Escape belongs to the game (the phone's back key)
         SetTargetFPS(_options.TargetFps);
 
-        var assets = string.IsNullOrEmpty(_options.AssetsRoot) ? Assets.Root : _options.AssetsRoot;
         // raylib reports a missing sound device with its own warning; the audio backend logs one line for it.
         SetTraceLogLevel(TraceLogLevel.Error);
         var audio = RaylibAudio.Open(Path.Combine(assets, "Sound"));
         SetTraceLogLevel(TraceLogLevel.Warning);
         Engine.Audio.backend = audio;
 
-        warmUp.Wait();
-        var factory = new RaylibTextureFactory();
-        var art = new ArtCache(Path.Combine(assets, "Art"), factory);
+        // The rasteriser warms up on its worker; the first frame that needs it waits for it there.
         Renderer = new WidgetRenderer(art, new TextureCache(assets, art, factory), new FontLibrary(assets), new UiRootProjection());
         Sprite.NaturalSizeOf = art.NaturalSizeOf;
 
@@ -121,6 +127,8 @@ public sealed class DesktopHost
             _input.Poll(_game, now);
 
             var n = fixedTime ? 1 : stepper.Advance(elapsed);
+            // The first frame always steps once, so that it shows the first screen rather than nothing.
+            if (_frame == 0) n = Math.Max(n, 1);
             for (var i = 0; i < n; i++)
             {
                 steps++;
@@ -146,9 +154,13 @@ public sealed class DesktopHost
                     Screenshot.Save(Screenshot.NumberedPath(shot, _frame), _game);
                 if (lastFrame) screenshotWritten = Screenshot.Save(shot, _game);
             }
+            _options.FrameDrawn?.Invoke(_frame);
             EndDrawing();
             if (_frame == 1)
+            {
                 Log.Info($"host: first frame {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms after start");
+                ArtStartUpList.Write(_options.ArtReadCache, Renderer!.Art.DrawnArt());
+            }
             if (lastFrame) break;
         }
 

@@ -25,6 +25,12 @@ public sealed record HostOptions
     /// <summary>Run one 1/60 s step per drawn frame, whatever the real time (repeatable runs).</summary>
     public bool FixedFrameTime { get; init; }
 
+    /// <summary>A folder that keeps the pictures read from the art's SVG files between runs; none when null.</summary>
+    public string? ArtReadCache { get; init; }
+
+    /// <summary>Called with the frame number after each frame is drawn and before it is shown (measurements, pictures).</summary>
+    public Action<int>? FrameDrawn { get; init; }
+
     public bool VSync { get; init; } = true;
     public int TargetFps { get; init; } = 60;
 }

@@ -51,6 +51,7 @@ public sealed unsafe class LabelDrawer
         };
         var spacing = face.SpacingAt(pixelSize);
         var baseColour = label.color;
+        DrawCalls.Texture(face.Font.Texture.Id);
 
         using (new LocalFrame(m, new Vector2(min.X, min.Y + size.Y), k))
         {
@@ -90,6 +91,7 @@ public sealed unsafe class LabelDrawer
         var w = MeasureTextEx(font, text, px, px / 10f).X;
         if (w > boxW * 0.92f) { px *= boxW * 0.92f / w; w = boxW * 0.92f; }
         if (px < 4f) return;
+        DrawCalls.Texture(font.Texture.Id);
         using (new LocalFrame(localToWindow, new Vector2(min.X, min.Y + size.Y), k))
             DrawTextEx(font, text, new Vector2((boxW - w) / 2f, (boxH - px) / 2f), px, px / 10f, tint);
     }

@@ -13,6 +13,7 @@ internal static class QuadBatch
     /// <summary>Corners in window pixels: top-left, bottom-left, bottom-right, top-right, each with its texture coordinate.</summary>
     public static void Quad(uint textureId, ReadOnlySpan<Vector2> corners, ReadOnlySpan<Vector2> uv, Raylib_cs.Color tint)
     {
+        DrawCalls.Texture(textureId);
         Rlgl.CheckRenderBatchLimit(4);
         Rlgl.SetTexture(textureId);
         Rlgl.Begin(DrawMode.Quads);
@@ -29,6 +30,7 @@ internal static class QuadBatch
     /// <summary>Triangles (three points each) in window pixels with their texture coordinates.</summary>
     public static void Triangles(uint textureId, ReadOnlySpan<Vector2> points, ReadOnlySpan<Vector2> uv, Raylib_cs.Color tint)
     {
+        DrawCalls.Texture(textureId);
         // Each triangle goes in as a quad with its last corner doubled, so it shares the batch mode of quads.
         for (var i = 0; i + 2 < points.Length; i += 3)
         {

@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -6,10 +7,12 @@ namespace Engine.Raylib;
 /// <summary>One parsed SVG picture that can be rasterised at any size into straight RGBA bytes.</summary>
 public sealed class SvgArt : IDisposable
 {
-    private readonly SKSvg _svg;
+    // Pictures read back from the cache of read pictures have no parser behind them.
+    private readonly SKSvg? _svg;
     private readonly SKPicture _picture;
+    private static readonly string CacheVersion = typeof(SKSvg).Assembly.GetName().Version + "-" + typeof(SKPicture).Assembly.GetName().Version;
 
-    private SvgArt(SKSvg svg, SKPicture picture, string path)
+    private SvgArt(SKSvg? svg, SKPicture picture, string path)
     {
         _svg = svg;
         _picture = picture;
@@ -23,6 +26,63 @@ public sealed class SvgArt : IDisposable
     /// <summary>The SVG's width and height, else its viewBox, else its drawing's bounds, in pixels.</summary>
     public int NaturalWidth { get; }
     public int NaturalHeight { get; }
+
+    /// <summary>
+    /// As <see cref="Load(string)"/>, through a folder of pictures already read: reading an SVG takes
+    /// tens of milliseconds, reading back its recorded picture a fraction of one. Entries are named by
+    /// the file's content, so an edited file is read again; a damaged entry is ignored and replaced.
+    /// </summary>
+    public static SvgArt Load(string path, string? cacheDir)
+    {
+        if (cacheDir is null) return Load(path);
+        string entry;
+        try { entry = System.IO.Path.Combine(cacheDir, CacheName(File.ReadAllBytes(path))); }
+        catch (IOException) { return Load(path); }
+        catch (UnauthorizedAccessException) { return Load(path); }
+        if (ReadCached(entry) is { } picture) return new SvgArt(null, picture, path);
+        var art = Load(path);
+        WriteCached(entry, art._picture);
+        return art;
+    }
+
+    private static string CacheName(byte[] content)
+    {
+        var hash = SHA256.HashData(content.Concat(System.Text.Encoding.UTF8.GetBytes(CacheVersion)).ToArray());
+        return Convert.ToHexString(hash, 0, 20) + ".skp";
+    }
+
+    private static SKPicture? ReadCached(string entry)
+    {
+        try
+        {
+            if (!File.Exists(entry)) return null;
+            using var stream = File.OpenRead(entry);
+            var picture = SKPicture.Deserialize(stream);
+            if (picture is null) return null;
+            if (picture.CullRect.Width > 0 && picture.CullRect.Height > 0) return picture;
+            picture.Dispose();
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException) { }
+        return null;
+    }
+
+    private static void WriteCached(string entry, SKPicture picture)
+    {
+        // Written beside and renamed into place, so another copy of the game never reads half an entry.
+        var temp = $"{entry}.{Environment.ProcessId}.{Environment.CurrentManagedThreadId}.tmp";
+        try
+        {
+            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(entry)!);
+            using (var data = picture.Serialize())
+            using (var file = File.Create(temp))
+                data.SaveTo(file);
+            File.Move(temp, entry, overwrite: true);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            try { File.Delete(temp); } catch (Exception) { }
+        }
+    }
 
     /// <summary>Parses the file; a missing, malformed or non-SVG file throws <see cref="InvalidDataException"/> naming it.</summary>
     public static SvgArt Load(string path)
@@ -95,5 +155,9 @@ public sealed class SvgArt : IDisposable
         }
     }
 
-    public void Dispose() => _svg.Dispose();
+    public void Dispose()
+    {
+        if (_svg is not null) _svg.Dispose();
+        else _picture.Dispose();
+    }
 }

@@ -21,6 +21,7 @@ public sealed class TextureCache : IDisposable
     private readonly ITextureFactory _factory;
     private readonly Dictionary<TextureWidget, PixelEntry> _pixels = new();
     private readonly Dictionary<string, Texture2D?> _pngs = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, string?> _resolved = new(StringComparer.Ordinal);
     private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
     private readonly List<TextureWidget> _dead = new();
 
@@ -55,6 +56,14 @@ public sealed class TextureCache : IDisposable
         return tex is { } ok ? new ArtTexture(ok, false, "") : _art.Placeholder(Path.GetFileName(path), pixelWidth, pixelHeight);
     }
 
+    /// <summary>Notes an SVG picture the coming frame draws, so the art cache prepares it with the rest.</summary>
+    public void Want(TextureWidget widget, float pixelWidth, float pixelHeight)
+    {
+        if (widget.pixels is not null || string.IsNullOrWhiteSpace(widget.texturePath)) return;
+        if (Resolve(widget.texturePath) is { } file && file.EndsWith(".svg", StringComparison.OrdinalIgnoreCase))
+            _art.WantFile(file, pixelWidth, pixelHeight);
+    }
+
     private Texture2D PixelTexture(TextureWidget widget, byte[] rgba)
     {
         if (_pixels.TryGetValue(widget, out var e) && e.Version == widget.PixelVersion) return e.Texture;
@@ -72,7 +81,14 @@ public sealed class TextureCache : IDisposable
         return e.Texture;
     }
 
+    // Widgets ask every frame; look each path up on disk once.
     private string? Resolve(string path)
+    {
+        if (!_resolved.TryGetValue(path, out var file)) _resolved[path] = file = ResolveOnDisk(path);
+        return file;
+    }
+
+    private string? ResolveOnDisk(string path)
     {
         var rel = path.Replace('\\', '/').TrimStart('/');
         if (rel.Split('/').Any(static s => s is ".." or ".")) return null;

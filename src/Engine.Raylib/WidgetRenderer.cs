@@ -11,9 +11,13 @@ namespace Engine.Raylib;
 /// </summary>
 public sealed class WidgetRenderer : IDisposable
 {
+    /// <summary>Art not drawn for this many frames (half a minute) gives its textures back; drawn again, it is rasterised again.</summary>
+    public const int ReleaseAfterFrames = 1800;
+
     private static readonly Vector2[] FullUv = { new(0, 0), new(0, 1), new(1, 1), new(1, 0) };
 
     private readonly List<Widget> _widgets = new();
+    private readonly List<Matrix3x2> _matrices = new();
     private readonly List<Vector2> _fill = new();
     private Vector2[] _points = new Vector2[64];
     private Vector2[] _uvs = new Vector2[64];
@@ -48,23 +52,29 @@ public sealed class WidgetRenderer : IDisposable
         foreach (var w in _widgets)
             if (w is Label l) Fonts.Require(l.text);
         Fonts.Commit();
+        Art.NextFrame();
+        PrepareArt(worldToWindow);
+        var first = FirstUncovered(worldToWindow, game);
 
         Rlgl.DisableBackfaceCulling();
+        DrawCalls.BeginFrame();
         var scissor = PixelRect.Of(game);
         BeginScissorMode(scissor.X, scissor.Y, scissor.Width, scissor.Height);
         var drawn = 0;
-        foreach (var w in _widgets)
+        for (var i = first; i < _widgets.Count; i++)
         {
+            var w = _widgets[i];
             var alpha = w.finalAlpha;
-            if (alpha <= 0f || w.width <= 0 || w.height <= 0) continue;
+            if (Invisible(w)) continue;
             var clip = WidgetClip.For(w, worldToWindow, game);
             if (clip.IsEmpty) continue;
             if (clip != scissor)
             {
                 scissor = clip;
+                DrawCalls.Flush();
                 BeginScissorMode(clip.X, clip.Y, clip.Width, clip.Height);
             }
-            var m = w.transform.LocalToWorld * worldToWindow;
+            var m = _matrices[i];
             try
             {
                 switch (w)
@@ -87,7 +97,61 @@ public sealed class WidgetRenderer : IDisposable
         {
             Labels.Sweep();
             Textures.Sweep();
+            Art.ReleaseUnused(ReleaseAfterFrames);
         }
+    }
+
+    // A widget whose alpha rounds to nothing leaves no trace in the picture.
+    private static bool Invisible(Widget w) => w.finalAlpha * 255f < 0.5f || w.width <= 0 || w.height <= 0;
+
+    /// <summary>
+    /// The first widget to draw: everything under the topmost sprite that covers the whole game screen
+    /// with opaque art at full alpha, unclipped and unrotated, would be painted over, so it is not drawn.
+    /// </summary>
+    private int FirstUncovered(Matrix3x2 worldToWindow, GameRect game)
+    {
+        for (var i = _widgets.Count - 1; i > 0; i--)
+        {
+            if (_widgets[i] is not Sprite s || Invisible(s) || s.fillAmount < 1f || string.IsNullOrWhiteSpace(s.spriteName)) continue;
+            if (RaylibColors.From(s.color, s.finalAlpha).A != 255) continue;
+            var m = _matrices[i];
+            if (MathF.Abs(m.M12) > 1e-4f || MathF.Abs(m.M21) > 1e-4f) continue;
+            var (min, size) = s.LocalRect;
+            var a = Vector2.Transform(min, m);
+            var b = Vector2.Transform(min + size, m);
+            if (MathF.Min(a.X, b.X) > game.X || MathF.Max(a.X, b.X) < game.X + game.Width ||
+                MathF.Min(a.Y, b.Y) > game.Y || MathF.Max(a.Y, b.Y) < game.Y + game.Height) continue;
+            if (WidgetClip.For(s, worldToWindow, game) != PixelRect.Of(game)) continue;
+            var (pw, ph) = PixelSize(s, m);
+            var art = Art.Get(s.spriteName, pw, ph);
+            if (art.IsOpaque && !art.IsPlaceholder) return i;
+        }
+        return 0;
+    }
+
+    // The art a frame needs is read and rasterised side by side before it draws: a screen that opens
+    // needs dozens of pictures at once, which one after another would stall the frame.
+    private void PrepareArt(Matrix3x2 worldToWindow)
+    {
+        _matrices.Clear();
+        foreach (var w in _widgets)
+        {
+            var m = w.transform.LocalToWorld * worldToWindow;
+            _matrices.Add(m);
+            if (Invisible(w)) continue;
+            switch (w)
+            {
+                case Sprite s:
+                    var (pw, ph) = PixelSize(s, m);
+                    Art.Want(s.spriteName, pw, ph);
+                    break;
+                case TextureWidget t when t.pixels is null:
+                    var (tw, th) = PixelSize(t, m);
+                    Textures.Want(t, tw, th);
+                    break;
+            }
+        }
+        Art.PrepareWanted();
     }
 
     private void DrawSprite(Sprite s, Matrix3x2 m, float alpha)

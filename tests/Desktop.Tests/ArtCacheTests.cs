@@ -113,6 +113,63 @@ public sealed class ArtCacheTests : IDisposable
     }
 
     [Fact]
+    public void Art_prepared_together_is_what_drawing_it_alone_gives_and_failures_are_logged_once()
+    {
+        Write("Demo/circle", Circle);
+        Write("Demo/broken", "<svg xmlns='http://www.w3.org/2000/svg'><circle");
+        using var log = new LogCapture();
+        var aloneFactory = new FakeTextureFactory();
+        using var alone = new ArtCache(ArtDir, aloneFactory);
+        using var together = new ArtCache(ArtDir, _factory);
+
+        together.Want("Demo/circle", 100, 50);
+        together.Want("Art/Demo/circle.svg", 110, 60); // the same size buckets
+        together.Want("Demo/circle", 200, 100);
+        together.Want("Demo/broken", 64, 64);
+        together.Want("Demo/absent", 64, 64);
+        together.PrepareWanted();
+
+        Assert.Equal(2, _factory.Uploads.Count); // one per size bucket, nothing for the broken or missing art
+        var prepared = together.Get("Demo/circle", 100, 50);
+        Assert.True(together.Get("Demo/broken", 64, 64).IsPlaceholder);
+        Assert.Equal(3, _factory.Uploads.Count); // drawing adds only the placeholder box
+        var expected = alone.Get("Demo/circle", 100, 50);
+        Assert.False(prepared.IsPlaceholder);
+        Assert.Equal(aloneFactory.Uploads.Single().Pixels, _factory.Uploads.First(u => u.Id == prepared.Texture.Id).Pixels);
+        Assert.Equal(new[] { "Demo/broken" }, together.BrokenArt);
+        Assert.Equal(new[] { "Demo/absent" }, together.MissingArt);
+        Assert.Single(log.Lines, l => l.Level == LogLevel.Error && l.Message.Contains("broken.svg"));
+    }
+
+    [Fact]
+    public void The_read_cache_gives_the_same_pixels_follows_edits_and_replaces_a_damaged_entry()
+    {
+        var cacheDir = Path.Combine(_root, "cache");
+        Write("Demo/circle", Circle);
+        byte[] Draw(string name)
+        {
+            var factory = new FakeTextureFactory();
+            using var art = new ArtCache(ArtDir, factory, cacheDir);
+            var t = art.Get(name, 100, 50);
+            Assert.False(t.IsPlaceholder);
+            return factory.Uploads.Single(u => u.Id == t.Texture.Id).Pixels;
+        }
+
+        var fromSvg = Draw("Demo/circle");
+        var entry = Assert.Single(Directory.GetFiles(cacheDir));
+        Assert.Equal(fromSvg, Draw("Demo/circle"));
+
+        File.WriteAllBytes(entry, new byte[] { 1, 2, 3 }); // damaged: read from the SVG again
+        Assert.Equal(fromSvg, Draw("Demo/circle"));
+
+        Write("Demo/circle", Circle.Replace("#ff0000", "#0000ff")); // edited: a new entry
+        var edited = Draw("Demo/circle");
+        var centre = (SizeBucket.Up(50) / 2 * SizeBucket.Up(100) + SizeBucket.Up(100) / 2) * 4;
+        Assert.Equal(new byte[] { 0, 0, 255, 255 }, edited[centre..(centre + 4)]);
+        Assert.Equal(2, Directory.GetFiles(cacheDir).Length);
+    }
+
+    [Fact]
     public void An_empty_name_draws_nothing()
     {
         using var art = new ArtCache(ArtDir, _factory);

@@ -20,6 +20,24 @@ public class TweenTests : UiTestWorld
 
     private static float X(Tweener t) => t.transform.localPosition.X;
 
+    [Fact]
+    public void Played_from_here_it_starts_where_the_object_stands_and_calls_back_once()
+    {
+        var t = MoveX();
+        t.transform.localPosition = new Vector3(40, 0, 0);
+        var calls = 0;
+        t.PlayFromHere(new Vector3(80, 0, 0), () => calls++);
+        var seen = new List<float>();
+        for (var i = 0; i < 4; i++) { Step(); seen.Add(X(t)); }
+        Assert.Equal(new[] { 50f, 60f, 70f, 80f }, seen);
+        Assert.Equal(1, calls);
+
+        t.PlayFromHere(new Vector3(120, 0, 0));
+        for (var i = 0; i < 4; i++) Step();
+        Assert.Equal(120f, X(t));
+        Assert.Equal(1, calls);
+    }
+
     [Theory]
     [InlineData(0f)]
     [InlineData(0.5f)]

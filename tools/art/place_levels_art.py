@@ -958,6 +958,62 @@ def food(kind):
 
 
 # ---------------------------------------------------------------------------------------------
+# Hands up (JuQiShouLai): count the octopus's hands before and after the pistol
+# ---------------------------------------------------------------------------------------------
+
+OCTO, OCTO_S = "#FF8FA8", "#E06F8A"
+
+# Arm tips of the two pictures (600 x 560, y down): eight arms on the floor; five raised, three down.
+OCTO_TIPS_CALM = [(40, 450), (110, 510), (190, 528), (270, 536), (330, 536), (410, 528), (490, 510), (560, 450)]
+OCTO_TIPS_UP = [(40, 90), (100, 36), (300, 30), (500, 36), (560, 90), (170, 528), (300, 536), (430, 528)]
+
+
+def octopus(scared):
+    out = []
+    tips = OCTO_TIPS_UP if scared else OCTO_TIPS_CALM
+    roots = [(200, 300), (230, 320), (260, 330), (290, 334), (310, 334), (340, 330), (370, 320), (400, 300)]
+    if scared:
+        roots = [(190, 260), (220, 230), (300, 200), (380, 230), (410, 260), (250, 330), (300, 336), (350, 330)]
+    for (rx, ry), (tx, ty) in zip(roots, tips):
+        cx, cy = (rx + tx) / 2 + (30 if tx < 300 else -30), (ry + ty) / 2
+        d = "M%s,%s Q%s,%s %s,%s" % (n(rx), n(ry), n(cx), n(cy), n(tx), n(ty))
+        out.append(ln(d, INK, 44))
+    for (rx, ry), (tx, ty) in zip(roots, tips):
+        cx, cy = (rx + tx) / 2 + (30 if tx < 300 else -30), (ry + ty) / 2
+        d = "M%s,%s Q%s,%s %s,%s" % (n(rx), n(ry), n(cx), n(cy), n(tx), n(ty))
+        out.append(ln(d, OCTO, 32))
+        out.append(f("circle", OCTO_S, cx=tx, cy=ty, r=10))
+    out += [o("ellipse", OCTO, cx=300, cy=230 if not scared else 250, rx=150, ry=130), hl("M200,170 Q220,130 260,118", 10, 0.5)]
+    hy = 240 if not scared else 260
+    if scared:
+        out += [eyes(300, hy, 90, "wide", 14), mouth(300, hy + 50, "o", 1.4),
+                o("path", "#A8E2FF", 4, d="M430,170 q14,20 0,30 q-14,-10 0,-30 Z")]
+    else:
+        out += [eyes(300, hy, 90, r=14), cheeks(300, hy + 36, 170, 18), mouth(300, hy + 44, "smile", 1.2)]
+    return svg(600, 560, *out)
+
+
+def water_pistol():
+    out = [o("rect", "#5BB8FF", x=20, y=30, width=190, height=56, rx=24), o("rect", "#FFC83D", 5, x=200, y=44, width=40, height=24, rx=8),
+           o("path", "#3A8FD9", d="M50,80 L100,80 L90,170 Q70,180 52,170 Z"), o("rect", "#FF6FA0", 5, x=60, y=10, width=60, height=26, rx=10),
+           ln("M104,96 q16,10 4,30", INK, 6), hl("M36,46 L150,46", 7, 0.6)]
+    return svg(250, 190, *out)
+
+
+def sea_bg():
+    w, h = 1080, 1400
+    out = [f("rect", "#7FD0F0", x=0, y=0, width=w, height=h), f("rect", "#6BC2E8", x=0, y=500, width=w, height=900, opacity=0.6)]
+    for (x, y, r) in ((120, 220, 16), (160, 160, 10), (900, 320, 14), (940, 260, 8), (600, 120, 12)):
+        out.append(bgs("circle", "#BDEBFF", "#9AD8F2", 4, cx=x, cy=y, r=r))
+    out.append(bgs("path", "#F5DFA8", "#DCC283", d="M-10,1000 Q300,940 560,980 Q820,1020 1090,960 L1090,1410 L-10,1410 Z"))
+    for x in (80, 980):
+        out.append(ln("M%d,1000 q-30,-120 10,-240 q30,-100 -10,-200" % x, "#4C9C5A", 22))
+        out.append(ln("M%d,1000 q-30,-120 10,-240 q30,-100 -10,-200" % x, "#6CC25A", 12))
+    out.append(bgs("ellipse", "#FF9A6E", "#E07A52", cx=880, cy=1120, rx=60, ry=24))
+    return svg(w, h, *out)
+
+
+# ---------------------------------------------------------------------------------------------
 # Level-list icons (LevelIcon/<index>): a tinted disc with the level's key object
 # ---------------------------------------------------------------------------------------------
 
@@ -1020,6 +1076,10 @@ def icon_race():
 
 def icon_dog():
     return icon("#D6F2C8", (dog("run1"), 0.5, 30, 96), (food("feipan"), 0.6, 90, 40))
+
+
+def icon_octopus():
+    return icon("#BDEBFF", (octopus(True), 0.26, 22, 30), (water_pistol(), 0.36, 104, 116))
 
 
 def icon_river():
@@ -1087,6 +1147,10 @@ PICTURES = {
     "DouGou/hanbao": lambda: food("hanbao"),
     "DouGou/honey": lambda: food("honey"),
     "DouGou/pingguo": lambda: food("pingguo"),
+    "JuQiShouLai/bg": sea_bg,
+    "JuQiShouLai/zhangyu": lambda: octopus(False),
+    "JuQiShouLai/zhangyu2": lambda: octopus(True),
+    "JuQiShouLai/shouqiang": water_pistol,
 }
 
 ICONS = {
@@ -1098,6 +1162,7 @@ ICONS = {
     125: icon_answer,
     126: icon_race,
     127: icon_dog,
+    128: icon_octopus,
 }
 
 

@@ -18,6 +18,19 @@ public sealed class TweenPosition : Tweener
 
     protected override void OnUpdate(float amount, bool isFinished) => value = _from + (_to - _from) * amount;
 
+    /// <summary>
+    /// Plays from where the object stands now to <paramref name="end"/>, from the beginning, and runs
+    /// <paramref name="onFinished"/> once when it gets there.
+    /// </summary>
+    public void PlayFromHere(Vector3 end, Action? onFinished = null)
+    {
+        from = value;
+        to = end;
+        ResetToBeginning();
+        PlayForward();
+        if (onFinished is not null) AddOnFinished(onFinished, oneShot: true);
+    }
+
     /// <summary>Moves <paramref name="go"/> from where it is to <paramref name="position"/> (local) over <paramref name="duration"/>.</summary>
     public static TweenPosition Begin(GameObject go, float duration, Vector3 position)
     {

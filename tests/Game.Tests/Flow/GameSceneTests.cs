@@ -301,6 +301,35 @@ public sealed class GameSceneTests : IDisposable
     }
 
     [Fact]
+    public void The_check_and_the_cross_draw_over_the_pads_and_the_circle_under_the_win_panel()
+    {
+        _flow.Launch(1);
+        EventManager.InvokeShowCalculator(0, new Vector3(0, -300, 0));
+        EventManager.InvokeShowNumInput(0);
+        EventManager.InvokeShowWin(false);
+        EventManager.InvokeShowError(false);
+        EventManager.InvokeShowQuan(new Vector3(0, -240, 0));
+        Screen.mWinUI.gameObject.SetActive(true);
+        _flow.Host.RunFrame();
+
+        var order = new List<Widget>();
+        WidgetOrder.Collect(_flow.Host.World, order);
+        int At(Component c) => order.IndexOf(c.gameObject.GetComponent<Widget>()!);
+        static bool Under(Transform t, Component root)
+        {
+            for (var p = t; p is not null; p = p.parent)
+                if (p == root.transform) return true;
+            return false;
+        }
+        var calculator = order.FindLastIndex(w => Under(w.transform, Screen.mCalculatorRoot));
+        var pad = order.FindLastIndex(w => Under(w.transform, Screen.mInputCnt));
+        var winPanel = order.FindIndex(w => Under(w.transform, Screen.mWinUI));
+        Assert.True(At(Screen.mWinSprite) > Math.Max(calculator, pad));
+        Assert.True(At(Screen.mFailSprite) > Math.Max(calculator, pad));
+        Assert.True(At(Screen.mQuanSprite) < winPanel);
+    }
+
+    [Fact]
     public void Marks_at_the_finger_follow_the_last_touch_and_the_circle_takes_it_for_a_zero_position()
     {
         _flow.Launch(1);

@@ -82,7 +82,8 @@ public static class PlayRunner
         // One analytics event per fail, named by the chapter and the number; none for a win.
         var fails = play.Outcome switch { PlayOutcome.SoftFail => play.Times, PlayOutcome.Reload => 1, _ => 0 };
         var failEvent = (play.Holiday ? "On51LevelFail:" : "OnLevelFail:") + play.Number;
-        Assert.Equal(Enumerable.Repeat(failEvent, fails), stage.Analytics);
+        // Other events a level sends (a rating asked for) are the level's own checks.
+        Assert.Equal(Enumerable.Repeat(failEvent, fails), stage.Analytics.Where(e => e.StartsWith("OnLevelFail", StringComparison.Ordinal) || e.StartsWith("On51LevelFail", StringComparison.Ordinal)));
 
         afterOutcome?.Invoke(stage);
         Assert.Empty(stage.Host.Errors);

@@ -61,11 +61,7 @@ public class LevelFeiYueXiaGu : LevelBase
     {
         bGameWillWin = true;
         yield return new WaitForSeconds(WindUpSeconds);
-        mHuiLiChe.enabled = true;
-        mHuiLiChe.from = mHuiLiCheMoveMent.transform.localPosition;
-        mHuiLiChe.to = FarCliff;
-        mHuiLiChe.ResetToBeginning();
-        mHuiLiChe.PlayForward();
+        mHuiLiChe.PlayFromHere(FarCliff);
         yield return base.WaitGameWin(time, bShowWinPos, bUseMousePos);
     }
 }

@@ -72,12 +72,7 @@ public class LevelJiSuan : LevelBase
 
     private void Fill(int i, Widget box)
     {
-        var tween = mShuZiTweenPositionList[i];
-        tween.from = tween.transform.localPosition;
-        tween.to = box.transform.localPosition;
-        tween.ResetToBeginning();
-        tween.PlayForward();
-        tween.AddOnFinished(OnShuZiTweenFinish, oneShot: true);
+        mShuZiTweenPositionList[i].PlayFromHere(box.transform.localPosition, OnShuZiTweenFinish);
         nIndexList.Add(i);
         CheckGameWin();
     }

@@ -61,11 +61,7 @@ public class LevelJianFei : LevelBase
         if ((isScale || isGirl) && MathVexa.CheckWidgetWidget(mCheng.mHoldWidget!, mXiaoMeiMoveMent.mHoldWidget!))
         {
             bGameWillWin = true;
-            mChengTweenPos.from = mChengTweenPos.transform.localPosition;
-            mChengTweenPos.to = mXiaoMeiSprite.transform.localPosition - UnderHerFeet;
-            mChengTweenPos.ResetToBeginning();
-            mChengTweenPos.PlayForward();
-            mChengTweenPos.AddOnFinished(OnTweenFinish, oneShot: true);
+            mChengTweenPos.PlayFromHere(mXiaoMeiSprite.transform.localPosition - UnderHerFeet, OnTweenFinish);
             return;
         }
         if (isScale) mCheng.mHoldWidget!.transform.localPosition = mCheng.mStartLocalPosition;

@@ -74,11 +74,7 @@ public class LevelJinBi : LevelBase
             return;
         }
         SoundManager.mInstance?.PlayGameClickSound();
-        mTweenPosition.from = mTweenPosition.transform.localPosition;
-        mTweenPosition.to = Gap;
-        mTweenPosition.ResetToBeginning();
-        mTweenPosition.PlayForward();
-        mTweenPosition.AddOnFinished(OnTweenFinish, oneShot: true);
+        mTweenPosition.PlayFromHere(Gap, OnTweenFinish);
     }
 
     public void OnTweenFinish() => StartSequence(WaitGameWin(1, true, false));

@@ -64,12 +64,7 @@ public class LevelKaoYu : LevelBase
     {
         if (!ReferenceEquals(script, mYuMoveMent) || !MathVexa.CheckWidgetWidget(mYuMoveMent.mHoldWidget!, mLuZi)) return;
 
-        mBgTweenPos.enabled = true;
-        mBgTweenPos.from = mBgTweenPos.transform.localPosition;
-        mBgTweenPos.to = Vector3.Zero;
-        mBgTweenPos.ResetToBeginning();
-        mBgTweenPos.PlayForward();
-        mBgTweenPos.AddOnFinished(OnTweenFinish, oneShot: true);
+        mBgTweenPos.PlayFromHere(Vector3.Zero, OnTweenFinish);
 
         mBgMomveMent.enabled = false;
         mYu.gameObject.SetActive(true);

@@ -65,12 +65,7 @@ public class LevelKongZhongJiuYuan : LevelBase
     {
         mTweenY.enabled = false;
         mTwwenX.enabled = false;
-        mBoyTween.enabled = true;
-        var at = mBoyTween.transform.localPosition;
-        mBoyTween.from = at;
-        mBoyTween.to = at + Flight;
-        mBoyTween.ResetToBeginning();
-        mBoyTween.PlayForward();
+        mBoyTween.PlayFromHere(mBoyTween.transform.localPosition + Flight);
         yield return base.WaitGameWin(time, bShowWinPos, bUseMousePos);
     }
 }

@@ -73,11 +73,7 @@ public class LevelMaoWo : LevelBase
         if (bed is null) return;
 
         mTextMoveMent.enabled = false;
-        mTweenPosition.from = mTweenPosition.transform.localPosition;
-        mTweenPosition.to = bed.transform.localPosition + new Vector3(0, offset, 0);
-        mTweenPosition.ResetToBeginning();
-        mTweenPosition.PlayForward();
-        mTweenPosition.AddOnFinished(OnTweenFinish, oneShot: true);
+        mTweenPosition.PlayFromHere(bed.transform.localPosition + new Vector3(0, offset, 0), OnTweenFinish);
         mMaoWo = bed.gameObject;
     }
 

@@ -45,20 +45,12 @@ public class LevelShiBeiBaoZang : LevelBase
 
     protected override void OnEnable()
     {
-        EventManager.jiangshiOut += OnJiangShiOut;
-        EventManager.mubeiJiangShiDie += OnJiangShiDie;
-        EventManager.jiangshiAttack += OnJiangShiAttack;
-        EventManager.levelFail += OnLevelFail;
+        DropOnDisable(EventManager.SubscribeJiangshiOut(OnJiangShiOut));
+        DropOnDisable(EventManager.SubscribeMubeiJiangShiDie(OnJiangShiDie));
+        DropOnDisable(EventManager.SubscribeJiangshiAttack(OnJiangShiAttack));
+        DropOnDisable(EventManager.SubscribeLevelFail(OnLevelFail));
         nJiangShiCnt = 0;
         nJiangShiOutCnt = 0;
-    }
-
-    protected override void OnDisable()
-    {
-        EventManager.jiangshiOut -= OnJiangShiOut;
-        EventManager.mubeiJiangShiDie -= OnJiangShiDie;
-        EventManager.jiangshiAttack -= OnJiangShiAttack;
-        EventManager.levelFail -= OnLevelFail;
     }
 
     protected override void Start()

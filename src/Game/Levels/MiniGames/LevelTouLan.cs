@@ -56,18 +56,12 @@ public class LevelTouLan : LevelBase
         nTouLanTweenTimes = 0;
         bJinDuTiaoRight = true;
         mJinDuTiaoSpeed = StartSpeed;
-        EventManager.levelWin += OnLevelWin;
-        EventManager.jinqiu += OnJinQiu;
+        DropOnDestroy(EventManager.SubscribeLevelWin(OnLevelWin));
+        DropOnDestroy(EventManager.SubscribeJinqiu(OnJinQiu));
     }
 
     // The friend's first call plays its bubble tween, which its object can only run once it is awake.
     protected override void Start() => SetState(State.WaitChuanQiu);
-
-    protected override void OnDestroy()
-    {
-        EventManager.levelWin -= OnLevelWin;
-        EventManager.jinqiu -= OnJinQiu;
-    }
 
     public void SetState(State state)
     {

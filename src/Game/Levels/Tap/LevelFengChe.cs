@@ -22,9 +22,7 @@ public class LevelFengChe : LevelBase
     public GameObject mFeng1 = null!;
     public GameObject mFeng2 = null!;
 
-    protected override void OnEnable() => EventManager.removedragVectorPress += OnRemoveDragVector;
-
-    protected override void OnDisable() => EventManager.removedragVectorPress -= OnRemoveDragVector;
+    protected override void OnEnable() => DropOnDisable(EventManager.SubscribeRemovedragVectorPress(OnRemoveDragVector));
 
     protected override void Start() => mRotateSpeed = 0;
 

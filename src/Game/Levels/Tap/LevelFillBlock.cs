@@ -10,9 +10,7 @@ public class LevelFillBlock : LevelBase
 
     public Label mResultLabel = null!;
 
-    protected override void Awake() => EventManager.inputCntDone += InPutDone;
-
-    protected override void OnDestroy() => EventManager.inputCntDone -= InPutDone;
+    protected override void Awake() => DropOnDestroy(EventManager.SubscribeInputCntDone(InPutDone));
 
     protected override void Start() => EventManager.InvokeShowNumInput(0);
 

@@ -10,9 +10,7 @@ public class LevelIQTest1 : LevelBase
     public const int SequenceIndex = 17;
     public const int ClockIndex = 18;
 
-    protected override void Awake() => EventManager.calculatorDone += CalculatorDone;
-
-    protected override void OnDestroy() => EventManager.calculatorDone -= CalculatorDone;
+    protected override void Awake() => DropOnDestroy(EventManager.SubscribeCalculatorDone(CalculatorDone));
 
     protected override void Start() => EventManager.InvokeShowCalculator(0, new System.Numerics.Vector3(0, -300, 0));
 

@@ -32,14 +32,8 @@ public class LevelJiaoTongFada : LevelBase
     {
         bStartDrag = false;
         SetZhengMian(true);
-        EventManager.adddragVectorPress += OnAddDragVectorPress;
-        EventManager.removedragVectorPress += OnRemoveDragVectorPress;
-    }
-
-    protected override void OnDestroy()
-    {
-        EventManager.adddragVectorPress -= OnAddDragVectorPress;
-        EventManager.removedragVectorPress -= OnRemoveDragVectorPress;
+        DropOnDestroy(EventManager.SubscribeAdddragVectorPress(OnAddDragVectorPress));
+        DropOnDestroy(EventManager.SubscribeRemovedragVectorPress(OnRemoveDragVectorPress));
     }
 
     public void SetZhengMian(bool face)
