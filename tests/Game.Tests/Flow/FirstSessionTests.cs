@@ -187,7 +187,11 @@ public sealed class FirstSessionTests : IDisposable
         Host.AddAssert("the holiday select shows, locked", () => HolidaySelect.gameObject.activeInHierarchy && HolidaySelect.mUnlock51UI.activeSelf);
         Host.AddFrames("the holiday select settles", 30);
         Host.AddStep("tap the unlock button", () => TapOn(HolidaySelect.mUnlock51UI.transform.Find("Card/Unlock")!.gameObject, "the unlock button"));
-        Host.AddUntilStep("the unlock video plays to its end and the chapter opens", () => !Save.Lock51 && !HolidaySelect.mUnlock51UI.activeSelf, 1200);
+        Host.AddUntilStep("the unlock video plays to its end and the chapter opens", () =>
+        {
+            (AdsBridge.Sdk as AdsStandIn)?.WaitIdle(); // the simulated ad answers from its own thread
+            return !Save.Lock51 && !HolidaySelect.mUnlock51UI.activeSelf;
+        }, 1200);
         Host.AddFrames("the simulated video has closed", 30);
         Host.AddStep("tap the first holiday level", () => TapOn(Holiday(1).gameObject, "holiday level 1"));
         Host.AddAssert("holiday level 1 is on the level screen", () =>
