@@ -13,8 +13,16 @@ centre, y up, as in touch scripts); '#' starts a comment:
     tap -218 49              press and release there
     hold 0 -800 0.6          press, hold that many seconds, release
     drag -217 -390 -80 -40   press, move there in small steps, release
-    key F12                  a key (xdotool names)
+    key F12                  a key (xdotool names), held for a few frames so the game sees it
+    keydown ctrl / keyup ctrl  hold a key while other steps run (Ctrl + tap pins a second finger)
+    down 100 -30             press and keep the button down there
+    move 300 -30             move the pressed pointer there in small steps
+    up                       release it
     shot /tmp/after.png      the whole virtual screen, with imagemagick's import
+
+Two fingers, one still: "keydown ctrl", "tap X Y" (the pinned finger), "down X2 Y2", "move X3 Y3", "up",
+"keyup ctrl". Device motion: "key 5" lays the phone flat screen up, "key s" shakes it (keys 1 to 6 and S,
+as the project README lists them).
 
 Needs xdotool and imagemagick (apt-get install -y xdotool imagemagick).
 """
@@ -63,6 +71,7 @@ def main():
         def at(x, y):
             return int(x0 + w / 2 + float(x) * scale), int(y0 + h / 2 - float(y) * scale)
 
+        pointer = at(0, 0)
         with open(steps_file, encoding="utf-8") as f:
             for n, raw in enumerate(f, 1):
                 words = raw.split("#", 1)[0].split()
@@ -89,11 +98,29 @@ def main():
                         time.sleep(0.03)
                     xdo("mouseup", 1)
                 elif op == "key":
-                    xdo("key", a[0])
+                    # A press and release between two frames of the game is never seen.
+                    xdo("keydown", a[0])
+                    time.sleep(0.2)
+                    xdo("keyup", a[0])
+                elif op in ("keydown", "keyup"):
+                    xdo(op, a[0])
+                elif op == "down":
+                    pointer = at(a[0], a[1])
+                    xdo("mousemove", *pointer)
+                    time.sleep(0.1)
+                    xdo("mousedown", 1)
+                elif op == "move":
+                    (fx, fy), (tx, ty) = pointer, at(a[0], a[1])
+                    for i in range(1, 21):
+                        xdo("mousemove", fx + (tx - fx) * i // 20, fy + (ty - fy) * i // 20)
+                        time.sleep(0.03)
+                    pointer = (tx, ty)
+                elif op == "up":
+                    xdo("mouseup", 1)
                 elif op == "shot":
                     subprocess.run(["import", "-window", "root", a[0]], check=True)
                 else:
-                    sys.exit(f"{steps_file} line {n}: unknown step \"{op}\" (wait, tap, hold, drag, key, shot)")
+                    sys.exit(f"{steps_file} line {n}: unknown step \"{op}\" (wait, tap, hold, drag, key, keydown, keyup, down, move, up, shot)")
                 time.sleep(0.1)
     finally:
         game.terminate()

@@ -28,6 +28,7 @@ public sealed class FrameBench
         public readonly List<int> Calls = new();
         public double ResidentMb;
         public double TextureMb;
+        public double OpenMs, ArtMs, HeapMb;
     }
 
     private readonly string _shotsDir;
@@ -38,6 +39,7 @@ public sealed class FrameBench
     private Action? _pending;
     private int _current = -1;
     private double _last;
+    private double _openMs;
     private double? _firstDrawnSeconds;
 
     public FrameBench(string shotsDir) => _shotsDir = shotsDir;
@@ -68,7 +70,10 @@ public sealed class FrameBench
         {
             var open = bench._pending;
             bench._pending = null;
-            open?.Invoke();
+            if (open is null) return;
+            var clock = Stopwatch.StartNew();
+            open();
+            bench._openMs = clock.Elapsed.TotalMilliseconds;
         }
     }
 
@@ -88,13 +93,22 @@ public sealed class FrameBench
         }
         if (_current < 0 || _current >= _visits.Count) return;
         var v = _visits[_current];
+        if (v.Times.Count == 0)
+        {
+            v.OpenMs = _openMs;
+            v.ArtMs = _host?.Renderer?.ArtMilliseconds ?? 0;
+        }
         v.Times.Add(dt);
         v.Calls.Add(DrawCalls.Count);
         if (v.ShotFrame == v.Times.Count && _host is not null)
+        {
             Screenshot.Save(Path.Combine(_shotsDir, FileName(v.Name) + ".png"), _host.Game);
+            _last = _clock.Elapsed.TotalMilliseconds; // the picture is not part of the next frame
+        }
         if (v.Times.Count < v.Frames) return;
         v.ResidentMb = ResidentMb();
         v.TextureMb = (_host?.Renderer?.Art.TextureBytes ?? 0) / 1048576.0;
+        v.HeapMb = GC.GetGCMemoryInfo().HeapSizeBytes / 1048576.0;
         if (_current == 0) PlanVisits();
         _current++;
         if (_current < _visits.Count) _pending = _visits[_current].Open;
@@ -142,10 +156,10 @@ public sealed class FrameBench
         var sb = new StringBuilder();
         var inv = CultureInfo.InvariantCulture;
         sb.AppendLine(string.Create(inv, $"frame bench: {Environment.ProcessorCount} cores, one step per frame, no frame cap"));
-        sb.AppendLine(string.Create(inv, $"{"screen",-34} {"frames",6} {"median ms",9} {"longest",8} {"first",7} {"x empty",7} {"calls",5} {"RSS MB",7} {"art MB",6}"));
+        sb.AppendLine(string.Create(inv, $"{"screen",-34} {"frames",6} {"median ms",9} {"longest",8} {"first",7} {"x empty",7} {"calls",5} {"RSS MB",7} {"art MB",6} {"GC MB",5} {"open",6} {"art ms",6}"));
         foreach (var v in _visits)
             sb.AppendLine(string.Create(inv,
-                $"{v.Name,-34} {v.Times.Count,6} {Median(v.Times),9:F2} {v.Times.Max(),8:F1} {v.Times[0],7:F1} {Median(v.Times) / empty,7:F1} {MedianInt(v.Calls),5} {v.ResidentMb,7:F0} {v.TextureMb,6:F0}"));
+                $"{v.Name,-34} {v.Times.Count,6} {Median(v.Times),9:F2} {v.Times.Max(),8:F1} {v.Times[0],7:F1} {Median(v.Times) / empty,7:F1} {MedianInt(v.Calls),5} {v.ResidentMb,7:F0} {v.TextureMb,6:F0} {v.HeapMb,5:F0} {v.OpenMs,6:F1} {v.ArtMs,6:F1}"));
         var play = _visits.Where(v => v.InPlay).ToList();
         var levels = play.Where(v => v.Name.StartsWith("level ", StringComparison.Ordinal) || v.Name.StartsWith("holiday ", StringComparison.Ordinal)).ToList();
         var homes = _visits.Where(v => v.Name.StartsWith("home", StringComparison.Ordinal) && !v.Name.Contains("show", StringComparison.Ordinal)).ToList();

@@ -70,6 +70,22 @@ public sealed class ShowPanelEntry(string panelArgument) : IGameEntry
             offer.OnShowAdsGetItemUI(tables.dicItemList[item]);
             return;
         }
+        if (panel.GetComponent<Day7Script>() is { } signIn)
+        {
+            signIn.ShowTweenUI();
+            // A sample week for the layout, whatever today is: one day of each look.
+            Day7Item.State[] sample = [Day7Item.State.Got, Day7Item.State.Miss, Day7Item.State.Got, Day7Item.State.Current,
+                Day7Item.State.Future, Day7Item.State.Future, Day7Item.State.Future];
+            for (var d = 0; d < signIn.mDay7Items.Length && d < sample.Length; d++) signIn.mDay7Items[d].SetDayInfo(d + 1, sample[d]);
+            signIn.mBarSprite.width = 4 * Day7Script.BarUnit;
+            return;
+        }
+        if (panel.GetComponent<ZhuanPanUI>() is { } wheel)
+        {
+            XmlHelper.GetInstance().ChangeNodeAttribute("ZhuanPan", "zhuanpancnt", "7");
+            wheel.bStartScene = true;
+        }
+        if (panel.GetComponent<OutLineRewardUI>() is not null && OnLineRewardScript.mInstance is { } gifts) gifts.nOutLineGift = 2;
         if (panel.GetComponent<NoticeUI>() is { } notice && tables.dicLevelMode.TryGetValue(GameScene.mCurrentLevelIndex, out var info))
         {
             notice.UpdateNoticeText(info.levelnotice);

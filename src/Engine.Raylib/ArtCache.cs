@@ -43,6 +43,8 @@ public sealed class ArtCache : IDisposable
     private readonly ConcurrentDictionary<string, SvgArt> _readAhead = new(StringComparer.Ordinal);
     private readonly ConcurrentDictionary<(string Path, int W, int H), byte[]> _drawnAhead = new();
     private Task? _ahead;
+    private readonly HashSet<(string Path, int W, int H)> _aheadQueued = new();
+    private readonly Dictionary<string, Entry> _byPath = new(StringComparer.Ordinal);
     private readonly List<(int W, int H)> _stale = new();
     private int _frame;
 
@@ -105,13 +107,15 @@ public sealed class ArtCache : IDisposable
     }
 
     /// <summary>
-    /// Reads and rasterises art on worker threads before any frame asks for it (the first screen's art,
-    /// while the window opens); the next <see cref="PrepareWanted"/> waits for it and uploads it.
+    /// Reads and rasterises art on worker threads before any frame asks for it (the first screen's art
+    /// while the window opens, a panel's art before it opens); a frame that needs some of it waits for it.
     /// </summary>
     public void Ahead(IEnumerable<(string Name, int W, int H)> art)
     {
         var items = art.Select(a => (Path: ResolvePath(_artRoot, a.Name), Size: (SizeBucket.Up(a.W), SizeBucket.Up(a.H))))
             .Where(a => a.Path is not null && File.Exists(a.Path)).ToArray();
+        // Only what is not drawable yet and not on its way.
+        items = items.Where(a => !HasTexture(a.Path!, a.Size) && _aheadQueued.Add((a.Path!, a.Size.Item1, a.Size.Item2))).ToArray();
         if (items.Length == 0) return;
         var previous = _ahead;
         _ahead = Task.Run(() =>
@@ -131,6 +135,9 @@ public sealed class ArtCache : IDisposable
             });
         });
     }
+
+    private bool HasTexture(string path, (int W, int H) size) =>
+        _byPath.TryGetValue(path, out var e) && e.Textures.ContainsKey(size);
 
     /// <summary>The art drawn so far by name and raster size (what <see cref="Ahead"/> takes).</summary>
     public IEnumerable<(string Name, int W, int H)> DrawnArt() =>
@@ -160,23 +167,18 @@ public sealed class ArtCache : IDisposable
     public void PrepareWanted()
     {
         if (_wanted.Count == 0) return;
-        if (_ahead is { } ahead)
-        {
-            ahead.Wait();
-            _ahead = null;
-        }
+        // Wait for work made ahead only when this frame needs some of it.
+        if (_ahead is { IsCompleted: false } ahead && _wanted.Any(w => _aheadQueued.Contains((w.Entry.Path, w.Size.W, w.Size.H)))) ahead.Wait();
+        if (_ahead is { IsCompleted: true }) _ahead = null;
         var wanted = _wanted.ToArray();
         _wanted.Clear();
         foreach (var (entry, size) in wanted)
         {
             if (entry.State == State.Unread && _readAhead.TryRemove(entry.Path, out var art)) Read(entry, art, null);
-            if (entry.State == State.Ready && !entry.Textures.ContainsKey(size) && _drawnAhead.TryRemove((entry.Path, size.W, size.H), out var px))
-                entry.Textures[size] = Upload(px, size.W, size.H);
+            if (!_drawnAhead.TryRemove((entry.Path, size.W, size.H), out var px)) continue;
+            _aheadQueued.Remove((entry.Path, size.W, size.H));
+            if (entry.State == State.Ready && !entry.Textures.ContainsKey(size)) entry.Textures[size] = Upload(px, size.W, size.H);
         }
-        // What was read ahead and is not wanted now goes: this frame was what it was read for.
-        foreach (var art in _readAhead.Values) art.Dispose();
-        _readAhead.Clear();
-        _drawnAhead.Clear();
         var unread = wanted.Select(w => w.Entry).Where(e => e.State == State.Unread).Distinct().ToArray();
         var parsed = new (SvgArt? Art, Exception? Error)[unread.Length];
         Parallel.For(0, unread.Length, i =>
@@ -247,7 +249,9 @@ public sealed class ArtCache : IDisposable
             return new Entry { State = State.Missing };
         }
         // Read when first drawn or prepared, so that many pictures can be read side by side.
-        return new Entry { State = State.Unread, Path = path, RecordAs = recordAs };
+        var entry = new Entry { State = State.Unread, Path = path, RecordAs = recordAs };
+        _byPath.TryAdd(path, entry);
+        return entry;
     }
 
     private void EnsureRead(Entry entry)
@@ -365,5 +369,6 @@ public sealed class ArtCache : IDisposable
         _byName.Clear();
         _byRawName.Clear();
         _byFile.Clear();
+        _byPath.Clear();
     }
 }

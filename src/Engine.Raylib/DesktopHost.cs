@@ -62,6 +62,7 @@ public sealed class DesktopHost
         // The rasteriser warms up on its worker; the first frame that needs it waits for it there.
         Renderer = new WidgetRenderer(art, new TextureCache(assets, art, factory), new FontLibrary(assets), new UiRootProjection());
         Sprite.NaturalSizeOf = art.NaturalSizeOf;
+        Sprite.PrepareArtOf = root => Renderer.PrepareAhead(root, _game);
 
         var world = new World();
         World = world;
@@ -86,6 +87,7 @@ public sealed class DesktopHost
         {
             try { world.DestroyAll(); } catch (Exception ex) { Log.Exception(ex, "world shut-down"); }
             Sprite.NaturalSizeOf = null;
+            Sprite.PrepareArtOf = null;
             Renderer.Dispose();
             audio.Dispose();
             Engine.Audio.backend = new NullAudio();

@@ -129,6 +129,20 @@ public sealed class WidgetRenderer : IDisposable
         return 0;
     }
 
+    /// <summary>Queues the art of every sprite under <paramref name="root"/> (shown or not) at its size on screen, to be made on workers.</summary>
+    public void PrepareAhead(GameObject root, GameRect game)
+    {
+        var worldToWindow = Projection.WorldToScreen(game.Width, game.Height) * game.ScreenToWindowMatrix;
+        var art = new List<(string, int, int)>();
+        foreach (var s in root.GetComponentsInChildren<Sprite>(includeInactive: true))
+        {
+            if (string.IsNullOrWhiteSpace(s.spriteName) || s.width <= 0 || s.height <= 0) continue;
+            var (pw, ph) = PixelSize(s, s.transform.LocalToWorld * worldToWindow);
+            art.Add((s.spriteName, (int)MathF.Ceiling(pw), (int)MathF.Ceiling(ph)));
+        }
+        Art.Ahead(art);
+    }
+
     // The art a frame needs is read and rasterised side by side before it draws: a screen that opens
     // needs dozens of pictures at once, which one after another would stall the frame.
     private void PrepareArt(Matrix3x2 worldToWindow)
@@ -151,8 +165,13 @@ public sealed class WidgetRenderer : IDisposable
                     break;
             }
         }
+        var clock = System.Diagnostics.Stopwatch.StartNew();
         Art.PrepareWanted();
+        ArtMilliseconds = clock.Elapsed.TotalMilliseconds;
     }
+
+    /// <summary>Time the last frame spent reading and rasterising art before it drew, for measurements.</summary>
+    public double ArtMilliseconds { get; private set; }
 
     private void DrawSprite(Sprite s, Matrix3x2 m, float alpha)
     {

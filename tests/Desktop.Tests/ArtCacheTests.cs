@@ -142,6 +142,31 @@ public sealed class ArtCacheTests : IDisposable
     }
 
     [Fact]
+    public void Art_made_ahead_is_what_drawing_it_gives_and_a_start_up_list_keeps_only_sound_lines()
+    {
+        Write("Demo/circle", Circle);
+        var cacheDir = Path.Combine(_root, "cache");
+        ArtStartUpList.Write(cacheDir, new[] { ("Demo/circle", 100, 50), ("Demo/absent", 64, 64) });
+        File.AppendAllLines(Path.Combine(cacheDir, "startup.txt"), new[] { "Demo/circle	-5	10", "no tabs here", "Demo/circle	99999	10" });
+        var list = ArtStartUpList.Read(cacheDir);
+        Assert.Equal(new[] { ("Demo/circle", 100, 50), ("Demo/absent", 64, 64) }, list);
+
+        var aloneFactory = new FakeTextureFactory();
+        using var alone = new ArtCache(ArtDir, aloneFactory);
+        using var ahead = new ArtCache(ArtDir, _factory);
+        ahead.Ahead(list);
+        ahead.Want("Demo/circle", 100, 50);
+        ahead.PrepareWanted();
+        var made = ahead.Get("Demo/circle", 100, 50);
+
+        var drawnAlone = alone.Get("Demo/circle", 100, 50);
+
+        Assert.False(made.IsPlaceholder);
+        Assert.Equal(aloneFactory.Uploads.Single(u => u.Id == drawnAlone.Texture.Id).Pixels, Assert.Single(_factory.Uploads).Pixels);
+        Assert.Equal(new[] { ("Demo/circle", SizeBucket.Up(100), SizeBucket.Up(50)) }, ahead.DrawnArt());
+    }
+
+    [Fact]
     public void The_read_cache_gives_the_same_pixels_follows_edits_and_replaces_a_damaged_entry()
     {
         var cacheDir = Path.Combine(_root, "cache");

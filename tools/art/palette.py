@@ -19,3 +19,28 @@ GREY, GREY_S = "#B8B3C7", "#948EA6"
 BULB = "#FFE066"
 PURPLE, PURPLE_S = "#A77BEA", "#8358C9"
 SILVER, SILVER_S = "#D9DEE8", "#AEB6C6"
+
+
+# ---- number text and star outlines, shared by the generators ----
+
+import math as _math
+
+
+def n(v):
+    """Compact number text for SVG attributes: at most two decimals, no trailing zeros; text passes through."""
+    if isinstance(v, str):
+        return v
+    v = round(float(v), 2)
+    if v == int(v):
+        return str(int(v))
+    return ("%.2f" % v).rstrip("0").rstrip(".")
+
+
+def star_pts(cx, cy, ro, ri, k=5, a0=-90.0):
+    """The 2k corners of a star around (cx, cy): outer radius ro, inner ri, the first tip at angle a0."""
+    out = []
+    for i in range(2 * k):
+        r = ro if i % 2 == 0 else ri
+        a = _math.radians(a0 + i * 180.0 / k)
+        out.append((cx + r * _math.cos(a), cy + r * _math.sin(a)))
+    return out

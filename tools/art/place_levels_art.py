@@ -27,11 +27,6 @@ STRAW, STRAW_S = "#F2C14E", "#D6A233"
 PAPER, PAPER_S = "#FFFDF4", "#E8E0C8"
 
 
-def n(v):
-    v = round(float(v), 2)
-    return str(int(v)) if v == int(v) else ("%.2f" % v).rstrip("0").rstrip(".")
-
-
 def attrs(a):
     return " ".join('%s="%s"' % (k.rstrip("_").replace("_", "-"), n(v) if isinstance(v, (int, float)) else v)
                     for k, v in a.items())
@@ -81,13 +76,8 @@ def hl(d, w=8, op=0.6):
 
 
 def star(cx, cy, ro, ri=None, k=5, a0=-90.0):
-    ri = ri if ri is not None else ro * 0.45
-    p = []
-    for i in range(2 * k):
-        r = ro if i % 2 == 0 else ri
-        a = math.radians(a0 + i * 180.0 / k)
-        p.append("%s,%s" % (n(cx + r * math.cos(a)), n(cy + r * math.sin(a))))
-    return " ".join(p)
+    """The points text of a star polygon (inner radius 0.45 of the outer by default)."""
+    return " ".join("%s,%s" % (n(x), n(y)) for x, y in star_pts(cx, cy, ro, ri if ri is not None else ro * 0.45, k, a0))
 
 
 def eyes(cx, cy, gap, mood="open", r=10):

@@ -39,13 +39,6 @@ HX, HY, HR = 150.0, 148.0, 80.0
 SHOULDER_L, SHOULDER_R = (100.0, 244.0), (200.0, 244.0)
 
 
-def n(v):
-    v = round(float(v), 2)
-    if v == int(v):
-        return str(int(v))
-    return ("%.2f" % v).rstrip("0").rstrip(".")
-
-
 def pts(p):
     return " ".join("%s,%s" % (n(x), n(y)) for x, y in p)
 
@@ -98,15 +91,6 @@ def qsplit(p0, p1, p2, t):
     b = (p1[0] + (p2[0] - p1[0]) * t, p1[1] + (p2[1] - p1[1]) * t)
     m = (a[0] + (b[0] - a[0]) * t, a[1] + (b[1] - a[1]) * t)
     return p0, a, m
-
-
-def star_pts(cx, cy, ro, ri, k=5, a0=-90.0):
-    out = []
-    for i in range(2 * k):
-        r = ro if i % 2 == 0 else ri
-        a = math.radians(a0 + i * 180.0 / k)
-        out.append((cx + r * math.cos(a), cy + r * math.sin(a)))
-    return out
 
 
 def twinkle_d(cx, cy, r):

@@ -17,6 +17,12 @@ public sealed class Sprite : Widget
     /// <summary>Set by the host when it knows the art's natural size; used by MakePixelPerfect.</summary>
     public static Func<string, (int W, int H)?>? NaturalSizeOf { get; set; }
 
+    /// <summary>
+    /// Set by the host: makes the art of every sprite under the object (shown or not) ready ahead, off
+    /// the frame, so a panel that opens in play draws at once. Without a host it does nothing.
+    /// </summary>
+    public static Action<GameObject>? PrepareArtOf { get; set; }
+
     public override void MakePixelPerfect()
     {
         if (NaturalSizeOf?.Invoke(spriteName) is { } s) { width = s.W; height = s.H; }

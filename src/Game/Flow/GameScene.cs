@@ -224,6 +224,8 @@ public class GameScene : Component
         mWinSpriteTweenScale.enabled = false;
         mPromptLabel.text = Save.Prompt.ToString(CultureInfo.InvariantCulture);
         SetLevelData(true, true);
+        // The win panel opens in play: its art is made while the level is played.
+        Sprite.PrepareArtOf?.Invoke(mWinUI.gameObject);
     }
 
     public void OnCloseGameScene() => mGameSceneRoot.SetActive(false);

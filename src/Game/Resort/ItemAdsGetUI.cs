@@ -77,10 +77,5 @@ public class ItemAdsGetUI : Component
         gameObject.SetActive(false);
     }
 
-    public void OnItemAdsDone(bool bFinish)
-    {
-        if (!bFinish || mInfo is null) return;
-        gameObject.SetActive(false);
-        ItemByVideo.Grant(mInfo);
-    }
+    public void OnItemAdsDone(bool bFinish) => ItemByVideo.Done(gameObject, mInfo, bFinish);
 }

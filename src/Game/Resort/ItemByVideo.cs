@@ -11,8 +11,16 @@ public static class ItemByVideo
         else Log.Warn($"item {info.mId}: no ad service; no video to watch");
     }
 
+    /// <summary>The video's answer to <paramref name="panel"/>: when watched, the panel closes and the item is given.</summary>
+    public static void Done(GameObject panel, GameResourse.ItemInfo? info, bool bFinish)
+    {
+        if (!bFinish || info is null) return;
+        panel.SetActive(false);
+        Grant(info);
+    }
+
     /// <summary>The video was watched: the item is owned (the screens refresh on the save's news) and shown.</summary>
-    public static void Grant(GameResourse.ItemInfo info)
+    private static void Grant(GameResourse.ItemInfo info)
     {
         AnalyzeManager.Instance.RewardItemAdsDone(info.mId);
         XmlHelper.GetInstance().ChangeNodeAttribute("Item" + info.mId, "bOwn", "true");

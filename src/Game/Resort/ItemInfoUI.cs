@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Numerics;
 using Engine;
 
 /// <summary>
@@ -160,10 +159,5 @@ public class ItemInfoUI : Component
         gameObject.SetActive(false);
     }
 
-    public void OnItemAdsDone(bool bFinish)
-    {
-        if (!bFinish || mInfo is null) return;
-        gameObject.SetActive(false);
-        ItemByVideo.Grant(mInfo);
-    }
+    public void OnItemAdsDone(bool bFinish) => ItemByVideo.Done(gameObject, mInfo, bFinish);
 }

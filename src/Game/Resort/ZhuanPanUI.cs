@@ -260,8 +260,9 @@ public class ZhuanPanUI : Component
         };
     }
 
+    /// <summary>"恭喜获得" and the prize's name; English words need a space between.</summary>
     private string Got(GameResourse.ItemInfo info) =>
-        LanguageText.Get(GotText, mGetItemLabel) + LanguageText.Get(info.mName, mGetItemLabel);
+        LanguageText.Get(GotText, mGetItemLabel) + (LanguageText.Chinese ? "" : " ") + LanguageText.Get(info.mName, mGetItemLabel);
 
     private string FloorPrize()
     {

@@ -117,6 +117,17 @@ internal sealed class FlowHost : IDisposable
     /// <summary>Taps a point given in level units (the level area is centred 240 units below the screen centre).</summary>
     public void TapLevel(float x, float y) => Host.Tap(new Vector2(x, y - 240));
 
+    /// <summary>Opens the chest on screen and collects it, as the player taps through it.</summary>
+    public void CollectChest()
+    {
+        var chest = Ui.mRewardBoxUI;
+        Host.RunUntil(() => chest.gameObject.activeSelf, 120, "the chest shows");
+        Host.Tap(Vector2.Zero);
+        Host.RunFrames(80);
+        Host.Tap(Vector2.Zero);
+        Host.RunUntil(() => !chest.gameObject.activeSelf, 200, "the chest closes");
+    }
+
     public void Seconds(float seconds) => Host.RunFrames((int)MathF.Ceiling(seconds / Host.FrameTime));
 
     public static void MarkCleared(int number, bool holiday = false) =>

@@ -21,11 +21,10 @@ public sealed class LevelWeiLouTests
     [MemberData(nameof(Poses))]
     public void Held_from_the_start_only_flat_screen_up_wins(string pose, float gx, float gy, float gz, bool wins)
     {
-        // The phone is already in its pose when the level starts.
-        Engine.Input.SetMotion(new Vector3(gx, gy, gz), new Vector3(gx, gy, gz));
         var play = new LevelPlay("LevelWeiLou/" + pose, 204, wins ? PlayOutcome.Win : PlayOutcome.Nothing, Wait: 2, Handles: 0);
         PlayRunner.Run(play, moves: s =>
         {
+            // Held so from the level's first frames on.
             Engine.Input.SetMotion(new Vector3(gx, gy, gz), new Vector3(gx, gy, gz));
             s.Frames(3);
             Assert.Equal(wins, s.Level.bGameWin);
@@ -33,6 +32,20 @@ public sealed class LevelWeiLouTests
         {
             Assert.Equal(wins ? LevelWeiLou.SmashedSprite : "Levels/WeiLou/weilou", s.Get<Sprite>("WeiLou").spriteName);
         });
+    }
+
+    [Fact]
+    public void A_phone_already_lying_flat_when_the_level_starts_wins_within_its_first_frames()
+    {
+        using var s = new LevelStage(204);
+        var flat = new Vector3(0, 0, -1);
+        Engine.Input.SetMotion(flat, flat);
+        s.Frames(2);
+        // The level is started again while the phone lies flat: the direction starts unknown and is measured anew.
+        var again = (LevelWeiLou)s.LevelHost.Load(204)!;
+        Assert.Equal(TuoLuoYi.ScreenOrientation.Unknown, TuoLuoYi.mInstance!.mDirection);
+        s.Frames(3);
+        Assert.True(again.bGameWin);
     }
 
     [Fact]

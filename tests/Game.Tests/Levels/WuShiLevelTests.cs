@@ -75,11 +75,7 @@ public sealed class WuShiLevelTests
     public void Figures_still_walking_in_at_the_end_are_waited_for_and_counted_and_those_walking_out_are_not()
     {
         using var s = new LevelStage(WuShiLevel.NormalIndex);
-        var level = Level(s);
-        level.OnStartPlayClick();
-        s.Frames(1);
-        level.mSpawnState = WuShiLevel.SpawnState.Finish;
-        level.mOutState = WuShiLevel.OutState.Finish;
+        var level = StartedWithNobodyComing(s);
         // Two inside, one on its way out, and one just setting off for the door as the time runs out.
         foreach (var w in new[] { Inside(s), Inside(s), Inside(s) }) Assert.Equal(WuShi.WuShiState.InRoom, w.mState);
         level.OutWuShi(true);
@@ -96,11 +92,7 @@ public sealed class WuShiLevelTests
     public void The_rush_ends_with_one_inside_also_when_more_than_twenty_were_in_and_expects_that_one()
     {
         using var s = new LevelStage(WuShiLevel.SpecialIndex);
-        var level = Level(s);
-        level.OnStartPlayClick();
-        s.Frames(1);
-        level.mSpawnState = WuShiLevel.SpawnState.Finish;
-        level.mOutState = WuShiLevel.OutState.Finish;
+        var level = StartedWithNobodyComing(s);
         for (var i = 0; i < 25; i++) Inside(s);
         Assert.Equal(25, level.CountInRoom());
         level.mStartPlayTimeLong = 15.01f;
@@ -119,11 +111,7 @@ public sealed class WuShiLevelTests
     public void A_rush_that_ends_with_the_house_emptied_expects_0_and_not_1()
     {
         using var s = new LevelStage(WuShiLevel.SpecialIndex);
-        var level = Level(s);
-        level.OnStartPlayClick();
-        s.Frames(1);
-        level.mSpawnState = WuShiLevel.SpawnState.Finish;
-        level.mOutState = WuShiLevel.OutState.Finish;
+        var level = StartedWithNobodyComing(s);
         level.mStartPlayTimeLong = 15.01f;
         s.Frames(2);
         Assert.Equal(0, level.nInRoomCnt);
@@ -143,6 +131,17 @@ public sealed class WuShiLevelTests
         LevelAssert.Near(s.Find("House").transform.localPosition, figure.transform.localPosition);
         s.Frames(1);
         Assert.Equal(WuShi.WuShiState.InRoom, figure.mState);
+    }
+
+    /// <summary>The game started with its spawner and exits stopped, so a test places every figure itself.</summary>
+    private static WuShiLevel StartedWithNobodyComing(LevelStage s)
+    {
+        var level = Level(s);
+        level.OnStartPlayClick();
+        s.Frames(1);
+        level.mSpawnState = WuShiLevel.SpawnState.Finish;
+        level.mOutState = WuShiLevel.OutState.Finish;
+        return level;
     }
 
     /// <summary>A figure put at the door, inside from the next frame.</summary>

@@ -37,16 +37,6 @@ public sealed class ResortMainRoadTests : IDisposable
         return screen;
     }
 
-    /// <summary>Opens a chest on screen and collects it, as the player taps through it.</summary>
-    private void CollectChest()
-    {
-        var chest = _flow.Ui.mRewardBoxUI;
-        Host.RunUntil(() => chest.gameObject.activeSelf, 120, "the chest shows");
-        Host.Tap(Vector2.Zero);
-        Host.RunFrames(80);
-        Host.Tap(Vector2.Zero);
-        Host.RunUntil(() => !chest.gameObject.activeSelf, 200, "the chest closes");
-    }
 
     [Fact]
     public void Six_wins_open_the_resort_floor_1_opens_and_an_hour_of_its_income_reaches_the_save()
@@ -61,7 +51,7 @@ public sealed class ResortMainRoadTests : IDisposable
         for (var n = 1; n <= 6; n++)
         {
             _flow.Win(n);
-            if (n is 3 or 6) CollectChest();
+            if (n is 3 or 6) _flow.CollectChest();
         }
         Assert.Equal(6, save.Level);
         Assert.Equal(new[] { 2 }, tourChest);

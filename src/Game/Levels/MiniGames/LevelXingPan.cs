@@ -118,13 +118,12 @@ public class LevelXingPan : LevelBase
         earth.SetParent(transform, worldPositionStays: true);
         mDiQiuDoneTweenPosition.from = earth.localPosition;
         mDiQiuDoneTweenPosition.to = EarthLanding;
-        Replay(mDiQiuDoneTweenPosition);
+        mDiQiuDoneTweenPosition.ResetAndPlay();
         mDiQiuDoneTweenRotation.from = new Vector3(0, 0, AngleOf(mDiQiuTweenRotation.transform));
         mDiQiuDoneTweenRotation.to = Vector3.Zero;
-        Replay(mDiQiuDoneTweenRotation);
+        mDiQiuDoneTweenRotation.ResetAndPlay();
         mRotateRoot.gameObject.SetActive(false);
-        Replay(mDiQiuTweenScale);
-        mDiQiuTweenScale.AddOnFinished(DiQiuTweenFinish, oneShot: true);
+        mDiQiuTweenScale.ResetAndPlay(DiQiuTweenFinish);
     }
 
     public void DiQiuTweenFinish()
@@ -132,16 +131,14 @@ public class LevelXingPan : LevelBase
         var at = mJinZiTaTween.transform.localPosition;
         mJinZiTaTween.from = at;
         mJinZiTaTween.to = at + new Vector3(0, 100, 0);
-        Replay(mJinZiTaTween);
-        mJinZiTaTween.AddOnFinished(OnJinZiTaFinish, oneShot: true);
+        mJinZiTaTween.ResetAndPlay(OnJinZiTaFinish);
     }
 
     public void OnJinZiTaFinish()
     {
         mFeiChuanTweenScale.from = Vector3.One;
         mFeiChuanTweenScale.to = new Vector3(2, 2, 2);
-        Replay(mFeiChuanTweenScale);
-        mFeiChuanTweenScale.AddOnFinished(OnFeiChuanTweenScaleFinish, oneShot: true);
+        mFeiChuanTweenScale.ResetAndPlay(OnFeiChuanTweenScaleFinish);
     }
 
     public void OnFeiChuanTweenScaleFinish()
@@ -149,8 +146,7 @@ public class LevelXingPan : LevelBase
         var at = mFeiChuanTween.transform.localPosition;
         mFeiChuanTween.from = at;
         mFeiChuanTween.to = at + new Vector3(500, 100, 0);
-        Replay(mFeiChuanTween);
-        mFeiChuanTween.AddOnFinished(OnFeiChuanTweenFinish, oneShot: true);
+        mFeiChuanTween.ResetAndPlay(OnFeiChuanTweenFinish);
     }
 
     public void OnFeiChuanTweenFinish() => StartSequence(WaitGameWin(1, true, false));
@@ -161,7 +157,7 @@ public class LevelXingPan : LevelBase
         var start = new Vector3(0, 0, z);
         tween.from = start;
         tween.to = MathVexa.UpgradeTweenRotationTo(new Vector3(0, 0, z + MathVexa.GetAngleByFloat(z, GetAngleByIndex(index))), start);
-        Replay(tween);
+        tween.ResetAndPlay();
     }
 
     /// <summary>Moves a ring's position by <paramref name="by"/> and its geared partners the other way.</summary>
@@ -198,11 +194,4 @@ public class LevelXingPan : LevelBase
         ReferenceEquals(ring, mDiQiu) ? [mJinXingRoot, mShuiXingRoot]
         : ReferenceEquals(ring, mJinXing) ? [mShuiXingRoot]
         : [mDiQiuRoot];
-
-    private static void Replay(Tweener tween)
-    {
-        tween.enabled = true;
-        tween.ResetToBeginning();
-        tween.PlayForward();
-    }
 }

@@ -42,9 +42,7 @@ public class LevelBaoXianXiang2 : LevelBase
         mBaoXianXiang.spriteName = OpenSprite;
         mBaoXianXiang.MakePixelPerfect();
         mZhiTiao.depth = 3;
-        mZhiTiaoTweenScale.enabled = true;
-        mZhiTiaoTweenScale.ResetToBeginning();
-        mZhiTiaoTweenScale.PlayForward();
+        mZhiTiaoTweenScale.ResetAndPlay();
         StartSequence(WaitGameWin(2, true, false));
     }
 }

@@ -52,9 +52,7 @@ public class LevelChiJiDan : LevelBase
         nEatCnt++;
         mXiaoPangTweenScale.from = new System.Numerics.Vector3(mXScale, mYScale, 1);
         mXiaoPangTweenScale.to = new System.Numerics.Vector3(mXScale + GrowX, mYScale + GrowY, 1);
-        mXiaoPangTweenScale.enabled = true;
-        mXiaoPangTweenScale.ResetToBeginning();
-        mXiaoPangTweenScale.PlayForward();
+        mXiaoPangTweenScale.ResetAndPlay();
         mXScale += GrowX;
         mYScale += GrowY;
         if (nEatCnt > EggsBeforeTooMany) StartSequence(WaitGameFail(1, true, true));

@@ -34,8 +34,8 @@ public class LevelFenXiGua : LevelBase
         if (bXiGuaDone || !mScaleScript.bPressDone || mScaleScript.mStartScale.X == 0) return;
         if (mScaleScript.mCurrentScale.X / mScaleScript.mStartScale.X <= SplitRatio) return;
         bXiGuaDone = true;
-        Split(mXiGuaTween1, OnTweenFinish);
-        Split(mXiGuaTween2, OnTweenFinish2);
+        mXiGuaTween1.ResetAndPlay(OnTweenFinish);
+        mXiGuaTween2.ResetAndPlay(OnTweenFinish2);
     }
 
     public void OnTweenFinish() => mXiGuaMovement1.enabled = true;
@@ -64,13 +64,5 @@ public class LevelFenXiGua : LevelBase
     public void CheckGameWin()
     {
         if (bBoZaiDone && bPangZiDone) StartSequence(WaitGameWin(1, true, false));
-    }
-
-    private static void Split(TweenPosition tween, Action finished)
-    {
-        tween.enabled = true;
-        tween.ResetToBeginning();
-        tween.PlayForward();
-        tween.AddOnFinished(finished, oneShot: true);
     }
 }

@@ -73,9 +73,8 @@ public class LevelGuoZuXiWang : LevelBase
     {
         mZuQiuTweenPosition.from = mZuQiuTweenPosition.transform.localPosition;
         mZuQiuTweenPosition.to = nDirection switch { -1 => LeftCorner, 1 => RightCorner, _ => Middle };
-        Play(mZuQiuTweenPosition);
-        mZuQiuTweenPosition.AddOnFinished(OnZuQiuDone, oneShot: true);
-        Play(mZuQiuTweenScale);
+        mZuQiuTweenPosition.ResetAndPlay(OnZuQiuDone);
+        mZuQiuTweenScale.ResetAndPlay();
         if (nDirection == 0) return;
 
         // The keeper dives the other way.
@@ -84,11 +83,11 @@ public class LevelGuoZuXiWang : LevelBase
             : (mShouMenYuanLeftTweenPosition, mShouMenYuanLeftTweenAlpha, new Vector3(-79, 0, 0));
         dive.from = KeeperDiveFrom;
         dive.to = to;
-        Play(dive);
-        Play(alpha);
+        dive.ResetAndPlay();
+        alpha.ResetAndPlay();
         mZuQiuTweenRotation.from = Vector3.Zero;
         mZuQiuTweenRotation.to = new Vector3(0, 0, nDirection == -1 ? 360 : -360);
-        Play(mZuQiuTweenRotation);
+        mZuQiuTweenRotation.ResetAndPlay();
         mShouMenYuan.alpha = 0;
     }
 
@@ -102,27 +101,10 @@ public class LevelGuoZuXiWang : LevelBase
     {
         mZuQiuTweenPosition.transform.localPosition = BallSpot;
         mShouMenYuan.alpha = 1;
-        Reset(mShouMenYuanLeftTweenAlpha);
-        Reset(mShouMenYuanRightTweenAlpha);
-        Reset(mZuQiuTweenScale);
-        Reset(mZuQiuTweenRotation);
-        foreach (var danmu in mDanMuTweenPositionList)
-        {
-            danmu.ResetToBeginning();
-            danmu.PlayForward();
-        }
-    }
-
-    private static void Play(Tweener tween)
-    {
-        tween.enabled = true;
-        tween.ResetToBeginning();
-        tween.PlayForward();
-    }
-
-    private static void Reset(Tweener tween)
-    {
-        tween.ResetToBeginning();
-        tween.enabled = false;
+        mShouMenYuanLeftTweenAlpha.ResetAndStop();
+        mShouMenYuanRightTweenAlpha.ResetAndStop();
+        mZuQiuTweenScale.ResetAndStop();
+        mZuQiuTweenRotation.ResetAndStop();
+        foreach (var danmu in mDanMuTweenPositionList) danmu.ResetAndPlay();
     }
 }

@@ -35,14 +35,14 @@ public class LevelShuiGengQiang : LevelBase
 
     private System.Collections.IEnumerator Boast()
     {
-        Replay(mLeftQiPaoTween);
+        mLeftQiPaoTween.ResetAndPlay();
         yield return new WaitForSeconds(RightBoastDelay);
-        Replay(mRightQiPaoTween);
+        mRightQiPaoTween.ResetAndPlay();
     }
 
     public void OnYaoYiYaoDone()
     {
-        Replay(mShuMuTweenRotation);
+        mShuMuTweenRotation.ResetAndPlay();
         foreach (var leaf in mShuYeList) leaf.DiaoLuo();
     }
 
@@ -51,13 +51,12 @@ public class LevelShuiGengQiang : LevelBase
         foreach (var leaf in mShuYeList)
             if (leaf.mState != ShuYeScript.Landed) return;
         if (mSaoDiSengEventListener.GetComponent<HitBox>() is { } box) box.enabled = true;
-        Replay(mSaoDiSengTweenAlpha);
-        mSaoDiSengTweenAlpha.AddOnFinished(OnSaoDiSengShown, oneShot: true);
-        Replay(mLeftWuShiTweenPosition);
-        Replay(mRightWuShiTweenPosition);
+        mSaoDiSengTweenAlpha.ResetAndPlay(OnSaoDiSengShown);
+        mLeftWuShiTweenPosition.ResetAndPlay();
+        mRightWuShiTweenPosition.ResetAndPlay();
     }
 
-    private void OnSaoDiSengShown() => Replay(mCenterQiPaoTween);
+    private void OnSaoDiSengShown() => mCenterQiPaoTween.ResetAndPlay();
 
     public void OnSaoDiSengClick(GameObject go) => StartSequence(WaitGameWin(1, true, false));
 
@@ -69,21 +68,8 @@ public class LevelShuiGengQiang : LevelBase
 
     private void WrongTap()
     {
-        Silence(mLeftQiPaoTween);
-        Silence(mRightQiPaoTween);
+        mLeftQiPaoTween.ResetAndStop();
+        mRightQiPaoTween.ResetAndStop();
         StartSequence(WaitGameFail(1, true, false));
-    }
-
-    private static void Replay(Tweener tween)
-    {
-        tween.enabled = true;
-        tween.ResetToBeginning();
-        tween.PlayForward();
-    }
-
-    private static void Silence(Tweener tween)
-    {
-        tween.ResetToBeginning();
-        tween.enabled = false;
     }
 }

@@ -23,9 +23,7 @@ public class ShuYeScript : Component
     protected override void Start()
     {
         bTweenYFinish = false;
-        mTweenRotation.ResetToBeginning();
-        mTweenRotation.PlayForward();
-        mTweenRotation.AddOnFinished(OnSwayFinished, oneShot: true);
+        mTweenRotation.ResetAndPlay(OnSwayFinished);
     }
 
     /// <summary>Starts a fall on the leaf's next frame, whatever it is doing now.</summary>
@@ -35,17 +33,12 @@ public class ShuYeScript : Component
     {
         if (mState != FallRequested) return;
         ArmDrift();
-        mTweenRotation.ResetToBeginning();
-        mTweenRotation.PlayForward();
-        mTweenRotation.AddOnFinished(OnSwayFinished, oneShot: true);
+        mTweenRotation.ResetAndPlay(OnSwayFinished);
         var from = mTweenYPosition.transform.localPosition;
         mTweenYPosition.from = from;
         mTweenYPosition.to = new Vector3(from.X, Rand.Range(-449, -349), 0);
         mTweenYPosition.duration = FallSeconds;
-        mTweenYPosition.enabled = true;
-        mTweenYPosition.ResetToBeginning();
-        mTweenYPosition.PlayForward();
-        mTweenYPosition.AddOnFinished(OnFallFinished, oneShot: true);
+        mTweenYPosition.ResetAndPlay(OnFallFinished);
         bTweenYFinish = false;
         mState = Falling;
     }
@@ -56,9 +49,7 @@ public class ShuYeScript : Component
         mTweenRotation.from = new Vector3(0, 0, Rand.Range(-12, -8));
         mTweenRotation.to = new Vector3(0, 0, Rand.Range(8, 12));
         mTweenRotation.duration = Rand.Range(0.9f, 1.1f);
-        mTweenRotation.ResetToBeginning();
-        mTweenRotation.PlayForward();
-        mTweenRotation.AddOnFinished(OnSwayFinished, oneShot: true);
+        mTweenRotation.ResetAndPlay(OnSwayFinished);
     }
 
     private void OnDriftFinished()
@@ -71,10 +62,7 @@ public class ShuYeScript : Component
         mTweenXPosition.from = new Vector3(Rand.Range(-25, -15), 0, 0);
         mTweenXPosition.to = new Vector3(Rand.Range(15, 25), 0, 0);
         mTweenXPosition.duration = Rand.Range(1.5f, 2.5f);
-        mTweenXPosition.enabled = true;
-        mTweenXPosition.ResetToBeginning();
-        mTweenXPosition.PlayForward();
-        mTweenXPosition.AddOnFinished(OnDriftFinished, oneShot: true);
+        mTweenXPosition.ResetAndPlay(OnDriftFinished);
     }
 
     private void OnFallFinished()

@@ -36,15 +36,6 @@ public sealed class ResortTourTests : IDisposable
         Host.Tap(new Vector2(target.transform.position.X, target.transform.position.Y));
     }
 
-    private void CollectChest()
-    {
-        var chest = _flow.Ui.mRewardBoxUI;
-        Host.RunUntil(() => chest.gameObject.activeSelf, 120, "the chest shows");
-        Host.Tap(Vector2.Zero);
-        Host.RunFrames(80);
-        Host.Tap(Vector2.Zero);
-        Host.RunUntil(() => !chest.gameObject.activeSelf, 200, "the chest closes");
-    }
 
     private void AtStep(int step, string text)
     {
@@ -73,7 +64,7 @@ public sealed class ResortTourTests : IDisposable
         {
             _flow.Win(n);
             CloseWheelIfGranted();
-            if (n is 3 or 6) CollectChest();
+            if (n is 3 or 6) _flow.CollectChest();
         }
         Assert.True(save.dic_itemsInfo[DaLouBuilder.SnailIcon].bOwn);
 

@@ -74,7 +74,9 @@ public sealed class WheelTests : RewardPanelTest
         Assert.True(_wheel.mMianFeiQiDongRoot.activeSelf);
         Assert.Equal("2", _wheel.mRemainTimeLabel.text);
 
-        _wheel.OnKaiQiClick();
+        Frame();
+        Frame();
+        Tap(_wheel.mStartBtn);
         Assert.Equal(1, Save.ZhuanPanCnt);
         Assert.Equal("false", Prefs.GetString(CommonUIs.SkipedZhuanPanKey, ""));
         Assert.Equal(1, _spinCountRaised);
@@ -201,7 +203,7 @@ public sealed class WheelTests : RewardPanelTest
         UseEnglish();
         Show();
         StopAt(330);
-        Assert.Equal("You Got" + "Gold Chest", _wheel.mGetItemLabel.text);
+        Assert.Equal("You Got Gold Chest", _wheel.mGetItemLabel.text);
     }
 
     [Theory]
