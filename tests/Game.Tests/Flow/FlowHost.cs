@@ -196,6 +196,7 @@ internal sealed class FlowHost : IDisposable
         LanguageManager.mInstance = null;
         SoundManager.mInstance = null;
         AdsManager.Instance = null;
+        AdsBridge.ResetSdk(); // each run meets the ad stand-in of its own data folder, not one a test left behind
         StartScene.bShouldShowStartScene = false;
         AnalyzeManager.Service = new AnalyticsFileLog();
         ProbeLevel.Reset();
