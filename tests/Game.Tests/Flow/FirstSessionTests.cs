@@ -189,8 +189,11 @@ public sealed class FirstSessionTests : IDisposable
         Host.AddStep("tap the unlock button", () => TapOn(HolidaySelect.mUnlock51UI.transform.Find("Card/Unlock")!.gameObject, "the unlock button"));
         Host.AddUntilStep("the unlock video plays to its end and the chapter opens", () =>
         {
-            (AdsBridge.Sdk as AdsStandIn)?.WaitIdle(); // the simulated ad answers from its own thread
-            return !Save.Lock51 && !HolidaySelect.mUnlock51UI.activeSelf;
+            // The simulated ad answers from its own thread, in real time: give it some between the frames.
+            (AdsBridge.Sdk as AdsStandIn)?.WaitIdle();
+            var open = !Save.Lock51 && !HolidaySelect.mUnlock51UI.activeSelf;
+            if (!open) Thread.Sleep(5);
+            return open;
         }, 1200);
         Host.AddFrames("the simulated video has closed", 30);
         Host.AddStep("tap the first holiday level", () => TapOn(Holiday(1).gameObject, "holiday level 1"));
