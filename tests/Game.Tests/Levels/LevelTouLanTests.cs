@@ -57,8 +57,7 @@ public sealed class LevelTouLanTests
         using var s = new LevelStage(185);
         var wins = 0;
         EventManager.levelWin += (_, _, _) => wins++;
-        var ball = GameObject.Instantiate(LanQiu.TemplatePath, s.Level.transform).GetComponent<LanQiu>()!;
-        ball.SetTarget(s.Find("LanQiuWang"));
+        var ball = LanQiu.Spawn(s.Level.transform, s.Find("LanQiuWang"));
         Assert.InRange(ball.mFromPos.X, -360f, 360f);
         Assert.Equal(-350f, ball.mFromPos.Y);
         ball.TouLan(power, false);

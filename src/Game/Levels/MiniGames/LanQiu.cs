@@ -42,6 +42,16 @@ public class LanQiu : Component
     public float mPercent;
     public bool bLeft;
 
+    /// <summary>A new ball under the level's root at scale 1, placed and aimed at <paramref name="hoop"/>, not yet thrown.</summary>
+    public static LanQiu Spawn(Transform levelRoot, GameObject hoop)
+    {
+        var go = GameObject.Instantiate(TemplatePath, levelRoot);
+        go.transform.localScale = Vector3.One;
+        var ball = go.GetComponent<LanQiu>() ?? throw new InvalidOperationException($"{TemplatePath} has no LanQiu on its root");
+        ball.SetTarget(hoop);
+        return ball;
+    }
+
     public void SetTarget(GameObject target)
     {
         transform.localPosition = new Vector3(Rand.Range(-StartHalfWidth, StartHalfWidth), StartY, 0);

@@ -114,7 +114,7 @@ public class LevelTouLan : LevelBase
         {
             case State.WaitChuanQiu:
                 SetState(State.ChuanQiu);
-                NewBall().TouLan(0.5f, true);
+                LanQiu.Spawn(transform, mLanQiuWang).TouLan(0.5f, true);
                 mTouLanRoot.SetActive(false);
                 StartSequence(PassSequence());
                 break;
@@ -122,7 +122,7 @@ public class LevelTouLan : LevelBase
                 SetState(State.WaitTouLan);
                 break;
             case State.WaitTouLan:
-                var ball = NewBall();
+                var ball = LanQiu.Spawn(transform, mLanQiuWang);
                 var value = mJinDuTiaoPercent;
                 if (value < LanQiu.InMin || value > LanQiu.InMax) StartSequence(MissSequence());
                 ball.TouLan(value, false);
@@ -131,15 +131,6 @@ public class LevelTouLan : LevelBase
                 mState = State.TouLan;
                 break;
         }
-    }
-
-    private LanQiu NewBall()
-    {
-        var go = GameObject.Instantiate(LanQiu.TemplatePath, transform);
-        go.transform.localScale = System.Numerics.Vector3.One;
-        var ball = go.GetComponent<LanQiu>()!;
-        ball.SetTarget(mLanQiuWang);
-        return ball;
     }
 
     private System.Collections.IEnumerator PassSequence()

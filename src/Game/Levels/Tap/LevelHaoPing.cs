@@ -40,11 +40,7 @@ public class LevelHaoPing : LevelBase
             bPingJiaStart = true;
             mPingJiaStartTimeLong = 0;
         }
-        var go = GameObject.Instantiate(LanQiu.TemplatePath, transform);
-        go.transform.localScale = Vector3.One;
-        var ball = go.GetComponent<LanQiu>()!;
-        ball.SetTarget(mLanQiuWang);
-        ball.TouLan(0.5f, true);
+        LanQiu.Spawn(transform, mLanQiuWang).TouLan(0.5f, true);
     }
 
     public void OnJinQiu()
