@@ -187,14 +187,20 @@ public sealed class FirstSessionTests : IDisposable
         Host.AddAssert("the holiday select shows, locked", () => HolidaySelect.gameObject.activeInHierarchy && HolidaySelect.mUnlock51UI.activeSelf);
         Host.AddFrames("the holiday select settles", 30);
         Host.AddStep("tap the unlock button", () => TapOn(HolidaySelect.mUnlock51UI.transform.Find("Card/Unlock")!.gameObject, "the unlock button"));
+        var waited = 0;
         Host.AddUntilStep("the unlock video plays to its end and the chapter opens", () =>
         {
-            // The simulated ad answers from its own thread, in real time: give it some between the frames.
+            // The simulated ad answers from its own thread; while no video is ready yet the game says so, and
+            // the player taps again a moment later.
             (AdsBridge.Sdk as AdsStandIn)?.WaitIdle();
-            var open = !Save.Lock51 && !HolidaySelect.mUnlock51UI.activeSelf;
-            if (!open) Thread.Sleep(5);
-            return open;
-        }, 1200);
+            if (!Save.Lock51 && !HolidaySelect.mUnlock51UI.activeSelf) return true;
+            Thread.Sleep(2);
+            var unlock = HolidaySelect.mUnlock51UI.transform.Find("Card/Unlock")!.gameObject;
+            var at = UIProjection.WorldToScreen(unlock.transform.position);
+            if (++waited % 400 == 0 && unlock.activeInHierarchy && UIEventSystem.Raycast(new Vector2(at.X, at.Y)) == unlock)
+                TapOn(unlock, "the unlock button, again");
+            return false;
+        }, 2400);
         Host.AddFrames("the simulated video has closed", 30);
         Host.AddStep("tap the first holiday level", () => TapOn(Holiday(1).gameObject, "holiday level 1"));
         Host.AddAssert("holiday level 1 is on the level screen", () =>
