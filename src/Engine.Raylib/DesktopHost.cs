@@ -134,7 +134,7 @@ public sealed class DesktopHost
             for (var i = 0; i < n; i++)
             {
                 steps++;
-                FeedTouches(steps);
+                FeedTouches(steps, now);
                 try { world.Step((float)StepSeconds); }
                 catch (Exception ex) { Log.Exception(ex, $"frame {steps}"); }
                 Engine.Audio.backend.Update();
@@ -180,7 +180,7 @@ public sealed class DesktopHost
         return _options.ScreenshotPath is not null && !screenshotWritten ? 1 : 0;
     }
 
-    private void FeedTouches(int step)
+    private void FeedTouches(int step, double now)
     {
         IReadOnlyList<Vector2> touches = _input.Touches;
         _scripted = null;
@@ -193,6 +193,13 @@ public sealed class DesktopHost
             {
                 _input.Motion.SetOrientation(held);
                 DeviceOrientations.Hold(held);
+            }
+            // A scripted shake is the S key's, from this step on.
+            if (script.ShakeAt(step))
+            {
+                _input.Motion.Shake(now);
+                var (accel, gravity, simulated) = _input.Motion.Sample(now);
+                Engine.Input.SetMotion(accel, gravity, simulated);
             }
         }
         Engine.Input.SetFrame(touches);

@@ -4,14 +4,14 @@ namespace Engine.Raylib;
 
 /// <summary>
 /// Stands in for the phone's motion sensors. Gravity follows the chosen orientation (in g, device
-/// axes: x right, y up, z out of the screen); a shake adds half a second of large acceleration
-/// along y that flips sign every 50 ms, each flip a jump of 5 g.
+/// axes: x right, y up, z out of the screen); a shake adds <see cref="DeviceShake"/>'s half second of large
+/// acceleration along y that flips sign every 50 ms, each flip a jump of 5 g.
 /// </summary>
 public sealed class DeviceMotionSimulator
 {
-    public const double ShakeSeconds = 0.5;
-    public const double ShakeFlipSeconds = 0.05;
-    public const float ShakeAmplitude = 2.5f;
+    public const double ShakeSeconds = DeviceShake.Seconds;
+    public const double ShakeFlipSeconds = DeviceShake.FlipSeconds;
+    public const float ShakeAmplitude = DeviceShake.Amplitude;
 
     private double _shakeStart = double.NegativeInfinity;
 
@@ -31,11 +31,7 @@ public sealed class DeviceMotionSimulator
         var g = GravityOf(Orientation);
         var accel = g;
         var shaking = IsShaking(now);
-        if (shaking)
-        {
-            var flip = (long)Math.Floor((now - _shakeStart) / ShakeFlipSeconds);
-            accel += new Vector3(0, flip % 2 == 0 ? ShakeAmplitude : -ShakeAmplitude, 0);
-        }
+        if (shaking) accel += DeviceShake.AccelerationAt(now - _shakeStart);
         return (accel, g, shaking || Orientation != DeviceOrientation.Portrait);
     }
 }

@@ -13,6 +13,7 @@ public sealed class EngineScriptedInput : IScriptedInput
     private readonly InputScriptPlayer _player;
     private IReadOnlyList<Vector2> _current = Array.Empty<Vector2>();
     private int _tiltFrame = -1;
+    private int _shakeFrame = -1;
     private bool _stopped;
 
     public EngineScriptedInput(InputScript script)
@@ -37,6 +38,7 @@ public sealed class EngineScriptedInput : IScriptedInput
             {
                 _current = _player.Next();
                 if (_player.Tilted) _tiltFrame = _player.Frame;
+                if (_player.Shook) _shakeFrame = _player.Frame;
             }
         }
         catch (InvalidOperationException ex)
@@ -50,4 +52,6 @@ public sealed class EngineScriptedInput : IScriptedInput
     }
 
     public DeviceOrientation? TiltAt(int frame) => _tiltFrame == frame && !_stopped ? _player.Orientation : null;
+
+    public bool ShakeAt(int frame) => _shakeFrame == frame && !_stopped;
 }

@@ -13,4 +13,7 @@ public interface IScriptedInput
 
     /// <summary>How the script holds the device when it tilts it at <paramref name="frame"/> (asked after <see cref="TouchesAt"/>), else null.</summary>
     DeviceOrientation? TiltAt(int frame) => null;
+
+    /// <summary>Whether the script starts a shake at <paramref name="frame"/> (asked after <see cref="TouchesAt"/>).</summary>
+    bool ShakeAt(int frame) => false;
 }

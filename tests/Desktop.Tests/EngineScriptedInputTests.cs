@@ -34,4 +34,12 @@ public sealed class EngineScriptedInputTests
         var tilts = new[] { 1, 2, 3, 4 }.Select(f => { input.TouchesAt(f); return input.TiltAt(f); }).ToArray();
         Assert.Equal(new DeviceOrientation?[] { null, null, DeviceOrientation.LandscapeRight, null }, tilts);
     }
+
+    [Fact]
+    public void A_shake_is_reported_on_the_frame_it_is_played_and_only_then()
+    {
+        var input = new EngineScriptedInput(InputScript.Parse("frame 0 down 0 0\nframe 1 shake\nframe 3 up"));
+        var shakes = new[] { 1, 2, 3, 4 }.Select(f => { input.TouchesAt(f); return input.ShakeAt(f); }).ToArray();
+        Assert.Equal(new[] { false, true, false, false }, shakes);
+    }
 }

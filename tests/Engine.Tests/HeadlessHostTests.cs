@@ -136,6 +136,43 @@ public class HeadlessHostTests : EngineTest
         Assert.Equal(expected, string.Join(' ', seen.Take(4)));
     }
 
+    [Theory]
+    // the script, the frame time, the first frame of the shake, the orientation it is held in
+    [InlineData("frame 2 shake", 1f / 60f, 2, "0,-1,0")]
+    [InlineData("frame 0 tilt face-up\nframe 1 shake", 1f / 30f, 1, "0,0,-1")]
+    [InlineData("[{\"frame\": 0, \"down\": [0, 0]}, {\"frame\": 3, \"shake\": true}, {\"frame\": 4, \"up\": true}]", 1f / 60f, 3, "0,-1,0")]
+    public void A_shake_is_half_a_second_of_the_desktop_keys_shaking_then_the_device_rests(string script, float frameTime, int start, string held)
+    {
+        Host.FrameTime = frameTime;
+        var seen = new List<(Vector3 Accel, Vector3 Gravity)>();
+        var probe = new GameObject("probe").AddComponent<MotionProbe>();
+        probe.seen = seen;
+        Host.Play(InputScript.Parse(script));
+        Host.RunFrame();
+        var shakeFrames = (int)Math.Ceiling(DeviceShake.Seconds / frameTime - 1e-6);
+        // The play lasts until the shake is over, and one more frame was run.
+        Assert.Equal(start + shakeFrames + 2, seen.Count);
+        for (var f = 0; f < seen.Count; f++)
+        {
+            var (accel, gravity) = seen[f];
+            Assert.Equal(held, $"{gravity.X},{gravity.Y},{gravity.Z}");
+            var into = (f - start) * (double)frameTime;
+            var expected = f >= start && f < start + shakeFrames ? gravity + DeviceShake.AccelerationAt(into) : gravity;
+            Assert.Equal(expected, accel);
+        }
+        // The shake as the desktop gives it: jumps of 5 g either way, every 50 ms.
+        var ys = seen.Skip(start).Take(shakeFrames).Select(m => m.Accel.Y - m.Gravity.Y).ToArray();
+        Assert.All(ys, y => Assert.Equal(DeviceShake.Amplitude, MathF.Abs(y)));
+        Assert.Contains(ys.Zip(ys.Skip(1)), p => p.Second - p.First == 2 * DeviceShake.Amplitude);
+        Assert.Equal(DeviceShake.Amplitude, ys[0]);
+    }
+
+    private sealed class MotionProbe : Component
+    {
+        public List<(Vector3, Vector3)> seen = null!;
+        protected internal override void Update() => seen.Add((Input.acceleration, Input.gravity));
+    }
+
     private sealed class GravityProbe : Component
     {
         public List<string> seen = null!;
@@ -145,12 +182,18 @@ public class HeadlessHostTests : EngineTest
     [Theory]
     [InlineData("frame 1 down 0", "bad.txt line 1: \"down\" needs x and y")]
     [InlineData("frame x down 0 0", "line 1: expected a frame number")]
-    [InlineData("tap 0 0", "line 1: expected \"frame N down|move|up|tap|drag|tilt ...\"")]
+    [InlineData("tap 0 0", "line 1: expected \"frame N down|move|up|tap|drag|tilt|shake ...\"")]
     [InlineData("frame 1 tilt sideways", "line 1: expected \"tilt portrait|upside-down|landscape-left|landscape-right|face-up|face-down\"")]
     [InlineData("frame 1-5 tilt face-up", "line 1: a tilt happens on one frame")]
     [InlineData("frame 1 tilt face-up finger 1", "line 1: expected \"tilt portrait")]
     [InlineData("[{\"frame\": 1, \"tilt\": \"left\"}]", "event 0: \"tilt\" must be one of portrait, upside-down")]
     [InlineData("[{\"frame\": 1, \"tilt\": \"face-up\", \"finger\": 2}]", "event 0: a tilt has no finger")]
+    [InlineData("frame 1-3 shake", "line 1: a shake starts on one frame")]
+    [InlineData("\nframe 1 shake hard", "line 2: expected nothing after \"shake\"")]
+    [InlineData("frame 1 shake finger 1", "line 1: expected nothing after \"shake\"")]
+    [InlineData("[{\"frame\": 1, \"shake\": 1}]", "event 0: \"shake\" must be true")]
+    [InlineData("[{\"frame\": 1, \"shake\": true, \"finger\": 0}]", "event 0: a shake has no finger")]
+    [InlineData("[{\"frame\": 1, \"shake\": true, \"tilt\": \"face-up\"}]", "event 0: more than one action")]
     [InlineData("frame 1 press 0 0", "line 1: unknown action \"press\"")]
     [InlineData("frame 1 down 0 0 thumb 1", "line 1: expected nothing more, or \"finger F\" at the end")]
     [InlineData("frame 1 down 0 0\nframe 2 down 5 5", "line 2: finger 0 is already down")]

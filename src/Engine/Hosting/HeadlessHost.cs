@@ -195,18 +195,35 @@ public sealed class HeadlessHost : IDisposable
         RunFrame();
     }
 
-    /// <summary>Plays a script to its end (every event played, every finger up); its fingers replace the host's.</summary>
+    /// <summary>
+    /// Plays a script to its end (every event played, every finger up, a shake it started over); its fingers
+    /// replace the host's.
+    /// </summary>
     public void Play(InputScript script)
     {
         var player = new InputScriptPlayer(script);
-        while (!player.Finished)
+        // Seconds into the shake under way, NaN when there is none; a shake is timed by the frame time.
+        var shaking = double.NaN;
+        while (!player.Finished || !double.IsNaN(shaking))
         {
             _fingers.Clear();
             var i = 0;
             foreach (var p in player.Next()) _fingers[i++] = DesignToScreen(p);
             // The device stays as it was until the script tilts it; then it stays as the script holds it.
             if (player.Tilted) DeviceOrientations.Hold(player.Orientation);
+            if (player.Shook) shaking = 0;
+            if (!double.IsNaN(shaking))
+            {
+                if (shaking < DeviceShake.Seconds) DeviceShake.Feed(player.Orientation, shaking);
+                else
+                {
+                    // Over: the device rests as the script holds it.
+                    DeviceOrientations.Hold(player.Orientation);
+                    shaking = double.NaN;
+                }
+            }
             RunFrame();
+            if (!double.IsNaN(shaking)) shaking += FrameTime;
         }
         _fingers.Clear();
     }

@@ -24,9 +24,11 @@ namespace Engine;
 /// frame 90-110 drag Balloon to Light  # down on frame 90, glides there by 110, up on 111
 /// frame 120-130 drag Balloon to 100 -200
 /// frame 140 tilt landscape-left      # the device held on its side from here on
+/// frame 150 shake                    # half a second of shaking, as the desktop's S key
 /// </code>
 /// A tilt holds the device one of six ways (portrait, upside-down, landscape-left, landscape-right,
-/// face-up, face-down), as the desktop keys 1 to 6 do; it needs no finger.
+/// face-up, face-down), as the desktop keys 1 to 6 do; it needs no finger. A shake shakes the device for
+/// <see cref="DeviceShake.Seconds"/> from its frame, held as the script holds it, exactly as the desktop's S key.
 /// Wherever a point goes, a name may stand instead: the object of that name (a path such as "Bg/Yang")
 /// is looked up through <see cref="World.TouchTargets"/> when its line is played, so a script follows
 /// the scene's layout rather than repeating it.
@@ -40,7 +42,8 @@ namespace Engine;
 ///   {"frame": 13, "until": 30, "move": [300, 400]},
 ///   {"frame": 20, "down": "Bg/Yang", "finger": 1},
 ///   {"frame": 31, "up": true},
-///   {"frame": 40, "tilt": "landscape-left"} ]
+///   {"frame": 40, "tilt": "landscape-left"},
+///   {"frame": 50, "shake": true} ]
 /// </code>
 /// Events must come in frame order; a finger goes down before it moves or lifts and lifts before it goes
 /// down again; coordinates are finite numbers. A file that breaks a rule is rejected with its name and line.
@@ -119,7 +122,7 @@ public sealed class InputScript
                 if (!header.TryAdd(key, string.Join(' ', w.Skip(1)))) throw Bad($"\"{key}\" is given twice");
                 continue;
             }
-            if (w.Length < 3 || w[0] != "frame") throw Bad("expected \"frame N down|move|up|tap|drag|tilt ...\"");
+            if (w.Length < 3 || w[0] != "frame") throw Bad("expected \"frame N down|move|up|tap|drag|tilt|shake ...\"");
             int from, until;
             var dash = w[1].IndexOf('-', 1);
             if (dash > 0)
@@ -134,6 +137,13 @@ public sealed class InputScript
             if (until > MaxFrame) throw Bad($"frames go up to {MaxFrame}");
             lastFrame = from;
 
+            if (w[2] == "shake")
+            {
+                if (until != from) throw Bad("a shake starts on one frame (it lasts half a second)");
+                if (w.Length != 3) throw Bad("expected nothing after \"shake\"");
+                events.Add(new InputEvent(from, InputAction.Shake, -1, Vector2.Zero, from, lineNo));
+                continue;
+            }
             if (w[2] == "tilt")
             {
                 if (until != from) throw Bad("a tilt happens on one frame");
@@ -169,7 +179,7 @@ public sealed class InputScript
                     second = Point(" to go to");
                     break;
                 case "up": break;
-                default: throw Bad($"unknown action \"{action}\" (down, move, up, tap, drag or tilt)");
+                default: throw Bad($"unknown action \"{action}\" (down, move, up, tap, drag, tilt or shake)");
             }
             var finger = 0;
             if (w.Length > at)
@@ -274,6 +284,11 @@ public sealed class InputScript
                     if (p.Value.ValueKind != JsonValueKind.True) throw Bad("\"up\" must be true");
                     action = InputAction.Up;
                     break;
+                case "shake":
+                    if (action is not null) throw Bad("more than one action");
+                    if (p.Value.ValueKind != JsonValueKind.True) throw Bad("\"shake\" must be true");
+                    action = InputAction.Shake;
+                    break;
                 case "tilt":
                     if (action is not null) throw Bad("more than one action");
                     if (p.Value.ValueKind != JsonValueKind.String || !DeviceOrientations.TryParse(p.Value.GetString()!, out held))
@@ -283,7 +298,13 @@ public sealed class InputScript
                 default: throw Bad($"unknown key \"{p.Name}\"");
             }
         }
-        if (action is null) throw Bad("needs one of \"down\", \"move\", \"up\", \"tilt\"");
+        if (action is null) throw Bad("needs one of \"down\", \"move\", \"up\", \"tilt\", \"shake\"");
+        if (action == InputAction.Shake)
+        {
+            if (until != frame) throw Bad("a shake starts on one frame");
+            if (e.TryGetProperty("finger", out _)) throw Bad("a shake has no finger");
+            return new InputEvent(frame, InputAction.Shake, -1, Vector2.Zero, frame, line);
+        }
         if (action == InputAction.Tilt)
         {
             if (until != frame) throw Bad("a tilt happens on one frame");
@@ -318,7 +339,7 @@ public sealed class InputScript
             if (e.Frame < lastFrame) throw new FormatException($"{where}: frame {e.Frame} comes after frame {lastFrame}; events must be in frame order");
             if (e.UntilFrame < e.Frame) throw new FormatException($"{where}: the range ends before it starts");
             lastFrame = e.Frame;
-            if (e.Action == InputAction.Tilt) continue;
+            if (e.Action is InputAction.Tilt or InputAction.Shake) continue;
             switch (e.Action)
             {
                 case InputAction.Down when !down.Add(e.Finger):

@@ -34,6 +34,9 @@ public sealed class InputScriptPlayer
     /// <summary>The last frame played held a tilt (the host then holds the device as <see cref="Orientation"/> says).</summary>
     public bool Tilted { get; private set; }
 
+    /// <summary>The last frame played started a shake (the host then shakes the device for <see cref="DeviceShake.Seconds"/>).</summary>
+    public bool Shook { get; private set; }
+
     /// <summary>True once every event has been played and every finger has lifted.</summary>
     public bool Finished => Frame > _script.LastFrame && _fingers.Count == 0;
 
@@ -42,6 +45,7 @@ public sealed class InputScriptPlayer
     {
         var events = _script.Events;
         Tilted = false;
+        Shook = false;
         while (_next < events.Count && events[_next].Frame <= Frame)
         {
             var e = events[_next++];
@@ -54,6 +58,7 @@ public sealed class InputScriptPlayer
                     break;
                 case InputAction.Move: _fingers[e.Finger] = PointOf(e); break;
                 case InputAction.Tilt: Orientation = e.Orientation; Tilted = true; break;
+                case InputAction.Shake: Shook = true; break;
             }
         }
         foreach (var (finger, glide) in _glides)

@@ -19,6 +19,9 @@ public static class Input
     public static Vector2 pointerPosition { get; private set; }
     public static bool pointerDown { get; private set; }
 
+    /// <summary>The primary pointer went down this frame (it was up the frame before).</summary>
+    public static bool pointerPressed { get; private set; }
+
     /// <summary>Acceleration including gravity, in g, device axes (x right, y up, z out of the screen).</summary>
     public static Vector3 acceleration { get; private set; } = new(0, -1, 0);
     /// <summary>Gravity alone, in g, device axes.</summary>
@@ -29,7 +32,9 @@ public static class Input
     public static void SetFrame(IReadOnlyList<Vector2> touches)
     {
         _touches = touches.Count == 0 ? Array.Empty<Vector2>() : touches.ToArray();
+        var wasDown = pointerDown;
         pointerDown = _touches.Length > 0;
+        pointerPressed = pointerDown && !wasDown;
         if (pointerDown) pointerPosition = _touches[0];
     }
 
@@ -44,6 +49,7 @@ public static class Input
     {
         _touches = Array.Empty<Vector2>();
         pointerDown = false;
+        pointerPressed = false;
         pointerPosition = default;
         acceleration = gravity = new Vector3(0, -1, 0);
         motionSimulated = false;

@@ -18,6 +18,7 @@ namespace Game.Tests.Levels;
 /// handles: 1         widget registrations the level keeps while it takes input (default: one per drag handle)
 /// handles-left: 0    registrations once a soft fail or a play that changes nothing is over, when its moves
 ///                    retire a handle on purpose (default: handles)
+/// seed: 7            the seed of the engine's random for the play (default: the host's)
 /// </code>
 /// The desktop plays the same files (--show-level Prefab/Levels/Level6 --input FILE). A play whose moves
 /// are worked out while it runs is built in code with <see cref="Script"/> null.
@@ -33,7 +34,8 @@ public sealed record LevelPlay(
     bool Holiday = false,
     int? Handles = null,
     InputScript? Script = null,
-    int? HandlesLeft = null)
+    int? HandlesLeft = null,
+    int? Seed = null)
 {
     /// <summary>Where the play folders are beside the tests.</summary>
     public static string Folder => Path.Combine(AppContext.BaseDirectory, "Levels", "Plays");
@@ -56,8 +58,8 @@ public sealed record LevelPlay(
         var h = script.Header;
         FormatException Bad(string key, string why) => new($"{source}: \"{key}: {h.GetValueOrDefault(key)}\" {why}");
         foreach (var key in h.Keys)
-            if (key is not ("template" or "outcome" or "wait" or "mark" or "times" or "number" or "holiday" or "handles" or "handles-left"))
-                throw Bad(key, "is not a header key (template, outcome, wait, mark, times, number, holiday, handles, handles-left)");
+            if (key is not ("template" or "outcome" or "wait" or "mark" or "times" or "number" or "holiday" or "handles" or "handles-left" or "seed"))
+                throw Bad(key, "is not a header key (template, outcome, wait, mark, times, number, holiday, handles, handles-left, seed)");
 
         int Whole(string key, int fallback, int min)
         {
@@ -89,7 +91,8 @@ public sealed record LevelPlay(
         };
         return new LevelPlay(name, Whole("template", 0, 0), outcome, wait, mark, Whole("times", 1, 1), Whole("number", 0, 0), holiday,
             h.ContainsKey("handles") ? Whole("handles", 0, 0) : null, script,
-            h.ContainsKey("handles-left") ? Whole("handles-left", 0, 0) : null);
+            h.ContainsKey("handles-left") ? Whole("handles-left", 0, 0) : null,
+            h.ContainsKey("seed") ? Whole("seed", 0, 0) : null);
     }
 
     /// <summary>The touch script of a play file, for tests that play it on another stage.</summary>

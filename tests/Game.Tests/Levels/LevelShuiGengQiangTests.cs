@@ -26,20 +26,34 @@ public sealed class LevelShuiGengQiangTests
 
     private static bool AllLanded(LevelStage s) => Level(s).mShuYeList.All(l => l.mState == ShuYeScript.Landed);
 
-    [Fact]
-    public void A_shake_brings_every_leaf_down_then_the_monk_shows_and_a_tap_on_him_wins()
+    private static readonly Dictionary<string, PlayChecks> PlayChecks = new()
     {
-        var play = new LevelPlay("LevelShuiGengQiang/shake-and-tap-the-monk", 203, PlayOutcome.Win, Wait: 1, Mark: "centre", Handles: 0);
-        PlayRunner.Run(play, moves: s =>
+        // The leaves lie on the ground and the monk shows in full when he is tapped.
+        ["win"] = new(AfterMove: s =>
         {
-            Shake(s);
-            Assert.All(Level(s).mShuYeList, l => Assert.Equal(ShuYeScript.Falling, l.mState));
-            s.Host.RunUntil(() => AllLanded(s), 60 * 5, "every leaf down");
+            Assert.True(AllLanded(s));
             Assert.All(Level(s).mShuYeList, l => Assert.InRange(l.transform.localPosition.Y, -449, -350));
-            s.Frames(90);
             Assert.Equal(1f, Level(s).mSaoDiSengTweenAlpha.GetComponent<Widget>()!.alpha);
-            s.Tap(s.Find("SaoDiSeng").transform);
-        });
+        }),
+    };
+
+    public static TheoryData<string> Plays => new(PlayChecks.Keys);
+
+    [Theory]
+    [MemberData(nameof(Plays))]
+    public void A_play_leaves_the_leaves_and_the_monk_as_it_should(string play) => PlayChecks[play].Run("LevelShuiGengQiang/" + play);
+
+    [Fact]
+    public void The_scripted_shake_of_the_win_sets_every_leaf_falling_and_they_land_in_time_for_its_tap()
+    {
+        using var s = new LevelStage(203);
+        s.Host.Play(InputScript.Parse("frame 0 shake"));
+        Assert.All(Level(s).mShuYeList, l => Assert.Equal(ShuYeScript.Falling, l.mState));
+        var landed = s.Host.RunUntil(() => AllLanded(s), 60 * 5, "every leaf down");
+        // The win's tap comes at frame 400; the monk has had 90 frames to show by then.
+        Assert.True(s.Host.Frame + 90 <= 400, $"the leaves landed at frame {s.Host.Frame} ({landed} after the shake)");
+        s.Frames(90);
+        Assert.Equal(1f, Level(s).mSaoDiSengTweenAlpha.GetComponent<Widget>()!.alpha);
     }
 
     [Fact]

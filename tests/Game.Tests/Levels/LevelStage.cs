@@ -46,7 +46,7 @@ public sealed class LevelStage : IDisposable
     /// <param name="screenWidth">Pixels across the 9:16 screen (the design screen is 1080 wide).</param>
     /// <param name="chinese">The device language: Chinese, or English when false (no English texts are
     /// looked up: the stage loads no tables; the language only steers the level's own choices).</param>
-    public LevelStage(int levelIndex, int levelNo = 0, bool holiday = false, float frameTime = 1f / 60f, int screenWidth = 1080, bool chinese = true)
+    public LevelStage(int levelIndex, int levelNo = 0, bool holiday = false, float frameTime = 1f / 60f, int screenWidth = 1080, bool chinese = true, int? seed = null)
     {
         ResetStatics();
         GameScene.mCurrentLevelIndex = levelIndex;
@@ -62,6 +62,7 @@ public sealed class LevelStage : IDisposable
             FrameTime = frameTime,
             ScreenWidth = screenWidth,
             ScreenHeight = screenWidth * 16 / 9,
+            RandomSeed = seed ?? new HeadlessHostOptions().RandomSeed,
         });
         Host.World.AddService(new UIEventSystem(Host.World));
         new GameObject("UIRoot").AddComponent<UIRoot>();

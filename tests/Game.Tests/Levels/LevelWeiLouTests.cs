@@ -8,30 +8,44 @@ namespace Game.Tests.Levels;
 [Collection(StaticsCollection.Name)]
 public sealed class LevelWeiLouTests
 {
-    public static TheoryData<string, float, float, float, bool> Poses => new()
+    private static void Smashed(LevelStage s, bool smashed) =>
+        Assert.Equal(smashed ? LevelWeiLou.SmashedSprite : "Levels/WeiLou/weilou", s.Get<Sprite>("WeiLou").spriteName);
+
+    /// <summary>The poses a script's tilt holds: decided within the level's first three frames.</summary>
+    private static PlayChecks Held(bool wins) => new(
+        AfterMove: s =>
+        {
+            s.Frames(2); // the script played the first frame
+            Assert.Equal(wins, s.Level.bGameWin);
+        },
+        AfterOutcome: s => Smashed(s, wins));
+
+    private static readonly Dictionary<string, PlayChecks> PlayChecks = new()
     {
-        { "flat, screen up", 0, 0, -1, true },
-        { "portrait", 0, -1, 0, false },
-        { "flat, screen down", 0, 0, 1, false },
-        { "on its side", 1, 0, 0, false },
-        { "almost flat", 0, -0.44f, -0.9f, false },
+        ["flat-screen-up"] = Held(true),
+        ["portrait"] = Held(false),
+        ["flat-screen-down"] = Held(false),
+        ["on-its-side"] = Held(false),
     };
 
+    public static TheoryData<string> Plays => new(PlayChecks.Keys);
+
     [Theory]
-    [MemberData(nameof(Poses))]
-    public void Held_from_the_start_only_flat_screen_up_wins(string pose, float gx, float gy, float gz, bool wins)
+    [MemberData(nameof(Plays))]
+    public void Held_from_the_start_only_flat_screen_up_wins(string play) => PlayChecks[play].Run("LevelWeiLou/" + play);
+
+    [Fact]
+    public void Almost_flat_is_not_flat()
     {
-        var play = new LevelPlay("LevelWeiLou/" + pose, 204, wins ? PlayOutcome.Win : PlayOutcome.Nothing, Wait: 2, Handles: 0);
+        // A pose no tilt line holds: set in code.
+        var play = new LevelPlay("LevelWeiLou/almost flat", 204, PlayOutcome.Nothing, Wait: 2, Handles: 0);
+        var g = new Vector3(0, -0.44f, -0.9f);
         PlayRunner.Run(play, moves: s =>
         {
-            // Held so from the level's first frames on.
-            Engine.Input.SetMotion(new Vector3(gx, gy, gz), new Vector3(gx, gy, gz));
+            Engine.Input.SetMotion(g, g);
             s.Frames(3);
-            Assert.Equal(wins, s.Level.bGameWin);
-        }, afterOutcome: s =>
-        {
-            Assert.Equal(wins ? LevelWeiLou.SmashedSprite : "Levels/WeiLou/weilou", s.Get<Sprite>("WeiLou").spriteName);
-        });
+            Assert.False(s.Level.bGameWin);
+        }, afterOutcome: s => Smashed(s, false));
     }
 
     [Fact]

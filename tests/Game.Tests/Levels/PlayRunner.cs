@@ -16,7 +16,7 @@ public static class PlayRunner
     /// <param name="afterOutcome">Checks after the outcome, on the same stage.</param>
     public static void Run(LevelPlay play, Action<LevelStage>? moves = null, Action<LevelStage>? afterMove = null, Action<LevelStage>? afterOutcome = null)
     {
-        using var stage = new LevelStage(play.Template, play.Number, play.Holiday);
+        using var stage = new LevelStage(play.Template, play.Number, play.Holiday, seed: play.Seed);
         var first = stage.Level;
         var handles = play.Handles ?? first.gameObject.GetComponentsInChildren<MoveMentScript>().Count;
         Assert.Equal(handles, stage.Touch.mWidgetPressInfoList.Count);

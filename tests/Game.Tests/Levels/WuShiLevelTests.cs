@@ -13,40 +13,46 @@ public sealed class WuShiLevelTests
 {
     private static WuShiLevel Level(LevelStage s) => (WuShiLevel)s.Level;
 
-    /// <summary>Start, watch until the pad opens, then answer the count the game left plus <paramref name="off"/>.</summary>
-    private static void PlayAndAnswer(LevelStage s, int off)
+    /// <summary>A reload's new game waits for its start.</summary>
+    private static readonly PlayChecks Restarts = new(AfterOutcome: s => Assert.True(s.Find("StartBtn").activeSelf));
+
+    private static readonly Dictionary<string, PlayChecks> PlayChecks = new()
     {
+        [$"{WuShiLevel.NormalIndex}-the-count"] = new(),
+        [$"{WuShiLevel.NormalIndex}-one-too-many"] = Restarts,
+        [$"{WuShiLevel.SpecialIndex}-the-count"] = new(),
+        [$"{WuShiLevel.SpecialIndex}-one-too-many"] = Restarts,
+    };
+
+    public static TheoryData<string> Plays => new(PlayChecks.Keys);
+
+    [Theory]
+    [MemberData(nameof(Plays))]
+    public void The_game_is_won_by_the_count_it_leaves_and_lost_by_any_other(string play) => PlayChecks[play].Run("WuShiLevel/" + play);
+
+    /// <summary>
+    /// The plays answer a count fixed by their seed: played up to the pad, the game leaves exactly the count
+    /// the play's pluses give (one fewer for a play of one too many), and the pad is open before the first plus.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Plays))]
+    public void A_play_seeds_the_game_to_leave_the_count_it_answers_by_the_time_it_answers(string name)
+    {
+        var play = LevelPlay.Load("WuShiLevel/" + name);
+        Assert.NotNull(play.Seed);
+        var pluses = play.Script!.Events.Where(e => e.Action == InputAction.Down && e.Position == LevelStage.PadPlus).Select(e => e.Frame).ToList();
+        using var s = new LevelStage(play.Template, seed: play.Seed);
         s.Tap(s.Find("StartBtn").transform);
         Assert.False(s.Find("StartBtn").activeSelf);
         Assert.True(Level(s).bStartPlay);
         Assert.False(s.Pad.gameObject.activeSelf);
         s.Host.RunUntil(() => s.Pad.gameObject.activeSelf, 60 * 20, "the pad");
+        Assert.True(s.Host.Frame < pluses[0], $"the pad opened at frame {s.Host.Frame}, the first plus is at {pluses[0]}");
         var level = Level(s);
         Assert.Equal(level.CountInRoom(), level.nInRoomCnt);
         Assert.DoesNotContain(level.mWuShiList, w => w.mState == WuShi.WuShiState.EnterRoom);
         if (!level.bNormalLevel) Assert.InRange(level.nInRoomCnt, 0, 1);
-        var answer = level.nInRoomCnt + off;
-        for (var i = 0; i < answer; i++) s.Host.Tap(LevelStage.PadPlus, 2);
-        s.Host.Tap(LevelStage.PadOk, 2);
-    }
-
-    public static TheoryData<int, string, int> Games => new()
-    {
-        { WuShiLevel.NormalIndex, "the count", 0 },
-        { WuShiLevel.NormalIndex, "one too many", 1 },
-        { WuShiLevel.SpecialIndex, "the count", 0 },
-        { WuShiLevel.SpecialIndex, "one too many", 1 },
-    };
-
-    [Theory]
-    [MemberData(nameof(Games))]
-    public void The_game_is_won_by_the_count_it_leaves_and_lost_by_any_other(int index, string answer, int off)
-    {
-        var play = new LevelPlay($"WuShiLevel/{index}-{answer}", index, off == 0 ? PlayOutcome.Win : PlayOutcome.Reload, Wait: 1, Handles: 0);
-        PlayRunner.Run(play, moves: s => PlayAndAnswer(s, off), afterOutcome: s =>
-        {
-            if (off != 0) Assert.True(s.Find("StartBtn").activeSelf); // a new game waits for its start
-        });
+        Assert.Equal(level.nInRoomCnt + (play.Outcome == PlayOutcome.Win ? 0 : 1), pluses.Count);
     }
 
     [Fact]
