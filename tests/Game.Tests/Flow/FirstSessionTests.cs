@@ -12,7 +12,8 @@ namespace Game.Tests.Flow;
 /// (tutorial 2) followed from the chest of level 6 to its last step, the theme jump after the last level,
 /// the holiday chapter unlocked by its video, its first level won and left, the music switched off in the
 /// settings, and a restart that keeps all of it. Every tap goes through the host's fingers and the real
-/// click dispatch. The main sequence is cut after level 9, so the run stays the same while more levels land.
+/// click dispatch. The main sequence is cut after level 9 and the holiday chapter after its first level, so the
+/// run stays the same while more levels land.
 /// </summary>
 [Collection(StaticsCollection.Name)]
 public sealed class FirstSessionTests : IDisposable
@@ -45,6 +46,8 @@ public sealed class FirstSessionTests : IDisposable
         var flow = new FlowHost(shippedLevels: true, dataFolder: _dataFolder);
         foreach (var number in FlowHost.Tables.dicLevelIndexMode.Keys.Where(n => n > 9).ToList())
             FlowHost.Tables.dicLevelIndexMode.Remove(number);
+        foreach (var number in FlowHost.Tables.dicLevel51IndexMove.Keys.Where(n => n > 1).ToList())
+            FlowHost.Tables.dicLevel51IndexMove.Remove(number);
         CommonUIs.Draw = () => 2f; // no wheel or interstitial between the levels
         return flow;
     }
