@@ -51,6 +51,9 @@ public sealed class AdsManager : Component
     /// <summary>The last focus state acted upon.</summary>
     public bool bFocus = true;
     public bool bBannerShowing;
+
+    /// <summary>The height of the strip the bottom banner takes, in design units (a phone banner of 50 points).</summary>
+    public const int BannerStripHeight = 170;
     public bool bYuanShengShowing;
     public string strLastRewardAdsTime = "0";
     public string strLastFullScreenAdsTime = "";

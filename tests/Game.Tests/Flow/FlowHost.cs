@@ -17,7 +17,8 @@ internal sealed class FlowHost : IDisposable
 
     private readonly string _assets;
 
-    public FlowHost(bool chinese = true, int mainLevels = 12, float frameTime = 1f / 60f, bool shippedLevels = false)
+    /// <param name="dataFolder">The data folder to start on (kept afterwards, for a restart on the same saves); default a fresh one.</param>
+    public FlowHost(bool chinese = true, int mainLevels = 12, float frameTime = 1f / 60f, bool shippedLevels = false, string? dataFolder = null)
     {
         ResetStatics();
         Application.Reset();
@@ -28,6 +29,7 @@ internal sealed class FlowHost : IDisposable
             AssetsRoot = _assets,
             ComponentAssemblies = new[] { typeof(GameInfo).Assembly, typeof(FlowHost).Assembly },
             FrameTime = frameTime,
+            DataFolder = dataFolder,
         });
         GamePaths.DataFolder = Host.DataFolder;
         GamePaths.streamingAssetsPath = Path.Combine(AppContext.BaseDirectory, "StreamingAssets");
@@ -194,6 +196,7 @@ internal sealed class FlowHost : IDisposable
         LanguageManager.mInstance = null;
         SoundManager.mInstance = null;
         AdsManager.Instance = null;
+        AdsBridge.ResetSdk(); // each run meets the ad stand-in of its own data folder, not one a test left behind
         StartScene.bShouldShowStartScene = false;
         AnalyzeManager.Service = new AnalyticsFileLog();
         ProbeLevel.Reset();

@@ -137,6 +137,33 @@ public sealed class GameSceneTests : IDisposable
         Assert.True(bubble.worldCorners[0].Y >= first[1].Y, "the hint bubble ends above the title");
     }
 
+    [Fact]
+    public void A_shown_banner_takes_its_own_strip_and_the_play_area_fits_above_it_until_it_goes()
+    {
+        _flow.Launch(1);
+        _flow.Host.RunFrame();
+        var area = _flow.Find("Screens/GameScene/LevelItems").transform;
+        var fit = Screen.GetComponent<BannerFit>()!;
+        var (centre, scale) = (area.position, area.localScale);
+        Assert.Equal(1f, fit.fitted);
+
+        Screen.OnNoticeClick(); // the hint bulb shows the banner, and it stays when the hint panel is closed
+        Screen.mNoticeUI.gameObject.SetActive(false);
+        _flow.Host.RunFrames(2);
+
+        var top = 460f;
+        var bottom = top - 1400 * fit.fitted;
+        Assert.InRange(fit.fitted, 0.85f, 0.95f);
+        Assert.Equal(-960f + AdsManager.BannerStripHeight, bottom, 2);
+        Assert.Equal(top, area.position.Y + 700 * area.localScale.Y, 2); // the top edge stays under the title card
+
+        Screen.OnNextClick(); // the next level hides the banner: full size again
+        _flow.Host.RunFrame();
+        Assert.Equal(1f, fit.fitted);
+        Assert.Equal(centre, area.position);
+        Assert.Equal(scale, area.localScale);
+    }
+
     public sealed record NextCase(string Name, int From, int To, bool ThemeJump, int MainLevels = 12, int? MissingRow = null, bool SuperOpened = false, bool Holiday = false,
         bool HolidaySelect = false, int HolidayLevels = 12)
     {

@@ -9,7 +9,7 @@ public sealed class AdsStandInBannerBar : Component
     /// <summary>Above the game's panels, below the simulated video.</summary>
     public const int PanelDepth = 29000;
 
-    public const int Height = 170;
+    public const int Height = AdsManager.BannerStripHeight;
 
     public static AdsStandInBannerBar Open()
     {
