@@ -139,7 +139,7 @@ public class DaLouBuilder : Component
         {
             var k = standing.IndexOf(icon);
             var (place, size) = DaLouItemLayout.Place(louceng, k, standing.Count, icon, flying.IndexOf(icon), flying.Count);
-            var holder = new GameObject(icon == SnailIcon ? SnailHolderName : "item" + icon, floor);
+            var holder = new GameObject(icon == SnailIcon ? GuideUI.SnailName : "item" + icon, floor);
             holder.transform.localPosition = place;
             var bounce = holder.AddComponent<TweenScale>();
             bounce.from = Vector3.One;
@@ -160,7 +160,6 @@ public class DaLouBuilder : Component
     }
 
     public const int SnailIcon = 505;
-    public const string SnailHolderName = "woniuRootguide";
 
     /// <summary>One of four small motions, picked by the icon so that neighbours differ.</summary>
     private static void AddOwnTween(GameObject picture, int icon, bool flying)
