@@ -81,16 +81,6 @@ def grey_of(c, cool="#8FA0C0", t=0.72):
     return mix(c, mix(base, cool, 0.35), t)
 
 
-def n(v):
-    """Compact number text for attributes."""
-    if isinstance(v, str):
-        return v
-    v = round(float(v), 2)
-    if v == int(v):
-        return str(int(v))
-    return ("%.2f" % v).rstrip("0").rstrip(".")
-
-
 # ---------------------------------------------------------------------------------------------
 # Shapes
 
@@ -146,15 +136,6 @@ def arcp(cx, cy, r, a0, a1):
     large = 1 if abs(a1 - a0) > 180 else 0
     sweep = 1 if a1 > a0 else 0
     return "M%s,%s A%s,%s 0 %d %d %s,%s" % (n(x0), n(y0), n(r), n(r), large, sweep, n(x1), n(y1))
-
-
-def star_pts(cx, cy, ro, ri, k=5, a0=-90):
-    pts = []
-    for i in range(2 * k):
-        r = ro if i % 2 == 0 else ri
-        a = math.radians(a0 + i * 180.0 / k)
-        pts.append((cx + r * math.cos(a), cy + r * math.sin(a)))
-    return pts
 
 
 def star(cx, cy, ro, fill, ri=None, k=5, a0=-90):
