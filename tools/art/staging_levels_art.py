@@ -12,7 +12,7 @@ of place_levels_art.py (the style of assets/Art/README.md). Coordinates are pict
 import os
 
 from palette import *  # noqa: F401,F403
-from place_levels_art import (OUT, ROOT, HAIR, PAPER, PAPER_S, WOOD, bgs, cheeks, el, eyes, f, hl, icon, limb, ln, mouth,
+from place_levels_art import (OUT, ROOT, HAIR, bgs, cheeks, el, eyes, f, hl, icon, limb, ln, mouth,
                               o, room_bg, star, svg)
 
 COAT, COAT_S = "#9C7A4E", "#7E5F38"
@@ -230,6 +230,138 @@ def icon_detective():
     return icon("#F5E6D0", (hat, 0.62, 32, 38), (glass, 0.72, 88, 92))
 
 
+# ---------------------------------------------------------------------------------------------
+# The golden wedding gift (JinHunLiWu): the three photos into the parents' photo
+# ---------------------------------------------------------------------------------------------
+
+def wedding_room_bg():
+    out = [f("rect", "#FBE3D6", x=0, y=0, width=1080, height=1400)]
+    for x in range(40, 1080, 110):
+        for y in range(60, 980, 110):
+            out.append(f("circle", "#F5CDBA", cx=x + (55 if (y // 110) % 2 else 0), cy=y, r=8, opacity=0.8))
+    # bunting across the top and a hook for the photo
+    out.append(ln("M0,70 Q540,170 1080,70", "#D9A27C", 4))
+    cols = ["#FF6FA0", GOLD, "#5BB8FF", "#7FD16B"]
+    for i in range(11):
+        x = 50 + i * 98
+        y = 70 + 100 * (1 - ((x - 540) / 540.0) ** 2) * 0.98
+        out.append(bgs("polygon", cols[i % 4], "#C9A06A", 3, points="%d,%d %d,%d %d,%d" % (x - 30, y - 4, x + 30, y - 4, x, y + 56)))
+    out.append(ln("M540,200 L400,250 M540,200 L680,250", "#A56B3C", 4))
+    out.append(bgs("circle", GOLD, GOLD_S, 3, cx=540, cy=200, r=10))
+    # the sideboard from y 980 (level -280), a vase of flowers on it
+    out.append(bgs("rect", WOOD, WOOD_S, 5, x=30, y=980, width=1020, height=60, rx=16))
+    out.append(bgs("rect", "#B47A48", WOOD_S, 5, x=60, y=1036, width=960, height=380, rx=10))
+    for x in (80, 560):
+        out.append(bgs("rect", "#C98B55", WOOD_S, 4, x=x, y=1070, width=440, height=290, rx=14))
+        out.append(bgs("circle", GOLD, GOLD_S, 3, cx=x + 220, cy=1110, r=10))
+    out.append(bgs("path", "#5BB8FF", "#3A8FD9", 4, d="M880,980 Q860,920 880,880 L940,880 Q960,920 940,980 Z"))
+    for dx, col in ((-40, "#FF6FA0"), (0, "#FFE066"), (40, "#FF5252")):
+        out.append(ln("M910,880 L%d,800" % (910 + dx), "#5DB04F", 6))
+        out.append(bgs("circle", col, "#C9A06A", 3, cx=910 + dx, cy=790, r=24))
+    return svg(1080, 1400, *out)
+
+
+def old_couple():
+    """The grandparents side by side, 200 x 240 around (0, 0) at their feet's middle top-left."""
+    out = []
+    # grandpa (left): dark red jacket, grey hair, glasses
+    out += [o("path", "#C53F37", d="M12,150 Q50,130 94,150 L100,240 L6,240 Z"),
+            o("path", WHITE, 4, d="M40,140 L53,176 L66,140 Z"), o("path", GOLD, 4, d="M46,146 L53,152 L60,146 L60,158 L53,152 L46,158 Z"),
+            o("circle", SKIN, cx=53, cy=96, r=46),
+            o("path", "#E8E4EE", d="M10,90 Q8,46 40,44 L40,62 Q22,70 20,96 Z"), o("path", "#E8E4EE", d="M96,90 Q98,46 66,44 L66,62 Q84,70 86,96 Z"),
+            eyes(53, 98, 34, "closed", 7),
+            el("circle", cx=36, cy=98, r=14, fill="none", stroke=INK, stroke_width=4), el("circle", cx=70, cy=98, r=14, fill="none", stroke=INK, stroke_width=4),
+            cheeks(53, 116, 62, 8), mouth(53, 124, "smile", 0.7)]
+    # grandma (right): gold dress, grey bun
+    out += [o("path", GOLD, d="M108,150 Q148,130 192,150 L200,240 L100,240 Z"),
+            o("circle", "#E8E4EE", cx=150, cy=44, r=20),
+            o("circle", SKIN, cx=150, cy=96, r=44),
+            o("path", "#E8E4EE", d="M106,96 Q104,52 150,50 Q196,52 194,96 Q176,70 150,70 Q124,70 106,96 Z"),
+            eyes(150, 100, 32, "closed", 7), cheeks(150, 116, 60, 8), mouth(150, 124, "smile", 0.7),
+            o("circle", "#FF6FA0", 4, cx=124, cy=62, r=9)]
+    return out
+
+
+def parents_photo():
+    # 560 x 440: the gold frame; inside, the couple in the middle and room at both sides and in front
+    out = [
+        o("rect", GOLD, x=6, y=6, width=548, height=428, rx=26),
+        o("rect", GOLD_S, 4, x=30, y=30, width=500, height=380, rx=12),
+        o("rect", "#FFE9EF", 4, x=40, y=40, width=480, height=360, rx=8),
+        f("path", "#FFC1D3", d="M280,330 C130,240 170,110 280,170 C390,110 430,240 280,330 Z"),
+        f("rect", "#F5D2DC", x=42, y=320, width=476, height=78),
+    ]
+    out.append('<g transform="translate(180,158)">\n%s\n</g>' % "\n".join(old_couple()))
+    for x, y in ((24, 24), (536, 24), (24, 416), (536, 416)):
+        out.append(o("circle", "#FFE066", 4, cx=x, cy=y, r=14))
+    out.append(hl("M40,22 L160,22", 7, 0.6))
+    return svg(560, 440, *out)
+
+
+def family_member(kind):
+    """A standing figure, (w, h, shapes): 'son' 150 x 250, 'daughter' 150 x 250, 'kid' 120 x 160."""
+    if kind == "son":
+        return 150, 250, [
+            limb(58, 180, 56, 236, SUIT, 22), limb(92, 180, 94, 236, SUIT, 22),
+            o("ellipse", INK, cx=52, cy=242, rx=20, ry=8), o("ellipse", INK, cx=98, cy=242, rx=20, ry=8),
+            limb(36, 112, 22, 170, "#5BB8FF", 18), limb(114, 112, 128, 170, "#5BB8FF", 18),
+            o("path", "#5BB8FF", d="M32,100 Q75,88 118,100 L122,190 L28,190 Z"),
+            o("circle", SKIN, cx=75, cy=58, r=42),
+            o("path", "#3B2A20", d="M34,52 C32,18 60,12 78,14 C104,12 120,28 116,54 C100,40 84,34 70,34 C60,42 48,48 34,52 Z"),
+            eyes(75, 62, 30, r=6), cheeks(75, 80, 56, 8), mouth(75, 86, "grin", 0.7)]
+    if kind == "daughter":
+        return 150, 250, [
+            limb(62, 196, 60, 236, SKIN, 14), limb(88, 196, 90, 236, SKIN, 14),
+            o("ellipse", "#FF6FA0", cx=58, cy=242, rx=16, ry=7), o("ellipse", "#FF6FA0", cx=92, cy=242, rx=16, ry=7),
+            limb(42, 110, 26, 164, SKIN, 14), limb(108, 110, 124, 164, SKIN, 14),
+            o("path", "#7FD16B", d="M44,98 Q75,88 106,98 L128,204 L22,204 Z"),
+            o("path", HAIR, d="M30,60 C24,14 60,6 76,8 C100,6 130,18 120,64 C128,96 118,110 106,100 L44,100 C32,110 22,96 30,60 Z"),
+            o("circle", SKIN, cx=75, cy=58, r=38),
+            o("path", HAIR, d="M38,54 C42,26 64,18 78,20 C96,18 114,32 112,54 C100,42 84,38 74,38 C62,42 50,48 38,54 Z"),
+            eyes(75, 62, 28, r=6), cheeks(75, 78, 54, 8), mouth(75, 84, "smile", 0.7)]
+    return 120, 160, [
+        limb(48, 118, 46, 150, "#FF9A2E", 14), limb(72, 118, 74, 150, "#FF9A2E", 14),
+        limb(30, 84, 14, 50, SKIN, 12), limb(90, 84, 106, 50, SKIN, 12),
+        o("path", "#FFC83D", d="M30,78 Q60,70 90,78 L94,126 L26,126 Z"),
+        o("circle", SKIN, cx=60, cy=46, r=34),
+        o("path", "#3B2A20", d="M40,20 Q60,6 80,20 Q66,18 60,26 Q54,18 40,20 Z"),
+        eyes(60, 48, 24, r=6), cheeks(60, 62, 46, 7), mouth(60, 66, "o", 0.6)]
+
+
+def family_final(kind):
+    w, h, shapes = family_member(kind)
+    return svg(w, h, *shapes)
+
+
+def polaroid(kind, backdrop):
+    # 200 x 240: a white print with the person in it, a wide bottom margin
+    w, h, shapes = family_member(kind)
+    sc = 150.0 / h if kind != "kid" else 1.0
+    out = [f("rect", "#D9D2C3", x=10, y=16, width=184, height=220, rx=8),
+           o("rect", WHITE, 4, x=6, y=6, width=186, height=222, rx=8),
+           f("rect", backdrop, x=20, y=20, width=158, height=158)]
+    gx = 20 + (158 - w * sc) / 2
+    gy = 20 + 158 - h * sc
+    out.append('<g transform="translate(%s,%s) scale(%s)">\n%s\n</g>' % (n(gx), n(gy), n(sc), "\n".join(shapes)))
+    out.append(el("rect", x=20, y=20, width=158, height=158, fill="none", stroke="#E0D8C8", stroke_width=3))
+    out.append(hl("M30,196 L110,196", 5, 0.0))
+    return svg(200, 240, *out)
+
+
+def red_envelope():
+    out = [o("rect", "#E8342E", x=10, y=10, width=130, height=180, rx=14),
+           o("path", "#C52620", d="M10,60 Q75,110 140,60 L140,34 Q140,10 116,10 L34,10 Q10,10 10,34 Z"),
+           o("circle", GOLD, 5, cx=75, cy=86, r=24), o("rect", GOLD_S, 3, x=66, y=78, width=18, height=16, rx=3),
+           hl("M26,120 L26,170", 7, 0.4)]
+    return svg(150, 200, *out)
+
+
+def icon_wedding():
+    heart = svg(120, 110, o("path", "#FF6FA0", d="M60,100 C10,66 4,28 30,16 C46,8 58,20 60,30 C62,20 74,8 90,16 C116,28 110,66 60,100 Z"),
+                hl("M26,36 Q30,24 42,22", 6, 0.7))
+    return icon("#FFE0C4", (parents_photo(), 0.26, 27, 50), (heart, 0.5, 118, 118), (polaroid("kid", SKY), 0.3, 120, 24, 12))
+
+
 PICTURES = {
     "FuErMoSi/bg": detective_room_bg,
     "FuErMoSi/juese0": lambda: detective(False),
@@ -245,10 +377,20 @@ PICTURES = {
     "FuErMoSi/guizi2": lambda: cupboard(False),
     "FuErMoSi/guizi2_open": lambda: cupboard(True),
     "FuErMoSi/zhuozi": diamond_stand,
+    "JinHunLiWu/bg": wedding_room_bg,
+    "JinHunLiWu/fumu": parents_photo,
+    "JinHunLiWu/zhaopian1": lambda: polaroid("son", SKY),
+    "JinHunLiWu/zhaopian2": lambda: polaroid("daughter", "#D6F2C8"),
+    "JinHunLiWu/zhaopian3": lambda: polaroid("kid", "#FFE9C7"),
+    "JinHunLiWu/final1": lambda: family_final("son"),
+    "JinHunLiWu/final2": lambda: family_final("daughter"),
+    "JinHunLiWu/final3": lambda: family_final("kid"),
+    "JinHunLiWu/hongbao": red_envelope,
 }
 
 ICONS = {
     110: icon_detective,
+    111: icon_wedding,
 }
 
 
