@@ -145,6 +145,89 @@ def icon_dapanji():
     return icon("#FFE3C7", (pan(), 0.4, 36, 80), (dish(), 0.45, 52, 72), (tomato(), 0.45, 120, 40))
 
 
+# ---------------------------------------------------------------------------------------------
+# Make a poison (DuYaoZhiZuo): a witch's workbench, a mixing flask and four poison bottles
+# ---------------------------------------------------------------------------------------------
+
+LAB, LAB_S = "#5B4B8A", "#4A3C75"
+
+
+def lab_bg():
+    w, h = 1080, 1400
+    out = [f("rect", LAB, x=0, y=0, width=w, height=h)]
+    for x, y in ((80, 120), (300, 60), (980, 200), (860, 90), (160, 420), (940, 480)):
+        out.append(f("polygon", "#8C7CC0", points=star(x, y, 16)))
+    # a round window with the moon, and a shelf with jars and a book
+    out.append(bgs("circle", NIGHTSKY, NIGHTSKY_S, 8, cx=540, cy=260, r=150))
+    out.append(f("circle", "#FFF3B0", cx=590, cy=220, r=56))
+    out.append(f("circle", NIGHTSKY, cx=618, cy=204, r=50))
+    out.append(ln("M390,260 L690,260 M540,110 L540,410", LAB_S, 10))
+    out.append(bgs("rect", WOOD, WOOD_S, 5, x=40, y=560, width=300, height=22, rx=8))
+    out.append(bgs("rect", "#B88BE0", "#9B70C4", 4, x=70, y=480, width=50, height=80, rx=14))
+    out.append(bgs("rect", "#7FD1B0", "#5FB394", 4, x=140, y=500, width=44, height=60, rx=12))
+    out.append(bgs("rect", "#E86A5A", "#C85548", 4, x=210, y=470, width=36, height=90, rx=6))
+    out.append(bgs("rect", "#F2C14E", "#D6A233", 4, x=250, y=476, width=34, height=84, rx=6))
+    out.append(bgs("rect", WOOD, WOOD_S, 5, x=740, y=560, width=300, height=22, rx=8))
+    for i, x in enumerate((780, 860, 940)):
+        out.append(bgs("path", "#A8E2FF", "#86CFF5", 4, d="M%d,560 L%d,520 Q%d,500 %d,520 L%d,560 Z" % (x - 26, x - 10, x, x + 10, x + 26)))
+    # the workbench: the flask stands on it, the poisons on its front shelf
+    out.append(bgs("rect", WOOD, WOOD_S, 6, x=-10, y=960, width=w + 20, height=50, rx=10))
+    out.append(bgs("rect", "#8E5F3A", "#74492A", 5, x=-10, y=1008, width=w + 20, height=400))
+    out.append(bgs("rect", WOOD, WOOD_S, 5, x=-10, y=1270, width=w + 20, height=34, rx=8))
+    return svg(w, h, *out)
+
+
+def flask():
+    w, h = 320, 420
+    out = [o("path", GLASS, d="M120,20 L200,20 L200,150 Q300,200 300,300 Q300,404 160,404 Q20,404 20,300 Q20,200 120,150 Z"),
+           o("rect", "#C98B55", 5, x=112, y=8, width=96, height=30, rx=10),
+           hl("M60,260 Q62,220 100,196", 9, 0.8),
+           hl("M150,50 L150,120", 6, 0.6)]
+    return svg(w, h, *out)
+
+
+def potion(top):
+    """The flask's content up to picture y top, drawn over the flask at its size: white, so the script can
+    tint it the mixed colour. Its outline is the flask's inside (the glass outline inset by 14 px)."""
+    def quad(p0, p1, p2, steps=24):
+        return [((1 - s) ** 2 * p0[0] + 2 * (1 - s) * s * p1[0] + s * s * p2[0],
+                 (1 - s) ** 2 * p0[1] + 2 * (1 - s) * s * p1[1] + s * s * p2[1]) for s in (i / steps for i in range(steps + 1))]
+    right = quad((200, 150), (300, 200), (300, 300)) + quad((300, 300), (300, 404), (160, 404))
+    cx, cy, k = 160, 290, 0.88
+    right = [(cx + (x - cx) * k, cy + (y - cy) * k) for x, y in right]
+    below = [(x, y) for x, y in right if y >= top]
+    # where the right outline crosses the top line
+    for (x1, y1), (x2, y2) in zip(right, right[1:]):
+        if y1 < top <= y2:
+            edge = x1 + (x2 - x1) * (top - y1) / (y2 - y1)
+            break
+    else:
+        edge = right[0][0]
+    pts = [(edge, top)] + below
+    pts += [(2 * cx - x, y) for x, y in reversed(pts)]
+    out = [o("polygon", WHITE, 5, points=" ".join("%s,%s" % (n(x), n(y)) for x, y in pts))]
+    for x, y in ((120, top + 24), (190, top + 40), (150, top + 58)):
+        out.append(el("circle", cx=x, cy=y, r=9, fill="none", stroke=WHITE, stroke_width=4, opacity=0.7))
+    return svg(320, 420, *out)
+
+
+def poison(colour):
+    w, h = 150, 210
+    out = [o("path", colour, d="M55,40 L95,40 L95,80 Q140,100 140,150 Q140,202 75,202 Q10,202 10,150 Q10,100 55,80 Z"),
+           o("rect", "#8E5F3A", 5, x=50, y=10, width=50, height=34, rx=8),
+           o("ellipse", CREAM, 4, cx=75, cy=150, rx=36, ry=30),
+           f("circle", INK, cx=75, cy=144, r=14),
+           f("rect", INK, x=67, y=150, width=16, height=12, rx=3),
+           f("circle", CREAM, cx=70, cy=143, r=4), f("circle", CREAM, cx=80, cy=143, r=4),
+           ln("M56,172 L94,186 M94,172 L56,186", INK, 5),
+           hl("M30,130 Q32,110 46,100", 7, 0.6)]
+    return svg(w, h, *out)
+
+
+def icon_duyao():
+    return icon("#D9CCF5", (flask(), 0.34, 46, 36), (poison(POISON_RED), 0.45, 110, 90))
+
+
 PICTURES = {
     "DaPanJi/bg": kitchen_bg,
     "DaPanJi/ranqizao": stove,
@@ -155,10 +238,20 @@ PICTURES = {
     "DaPanJi/jidan": egg,
     "DaPanJi/qingjiao": pepper,
     "DaPanJi/panzi": plate,
+    "DuYaoZhiZuo/bg": lab_bg,
+    "DuYaoZhiZuo/ping": flask,
+    "DuYaoZhiZuo/yao1": lambda: potion(330),
+    "DuYaoZhiZuo/yao2": lambda: potion(270),
+    "DuYaoZhiZuo/yao3": lambda: potion(205),
+    "DuYaoZhiZuo/duyao_hong": lambda: poison(POISON_RED),
+    "DuYaoZhiZuo/duyao_huang": lambda: poison(POISON_YELLOW),
+    "DuYaoZhiZuo/duyao_lv": lambda: poison(POISON_GREEN),
+    "DuYaoZhiZuo/duyao_lan": lambda: poison(POISON_BLUE),
 }
 
 ICONS = {
     140: icon_dapanji,
+    141: icon_duyao,
 }
 
 
