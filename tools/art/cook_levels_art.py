@@ -228,6 +228,116 @@ def icon_duyao():
     return icon("#D9CCF5", (flask(), 0.34, 46, 36), (poison(POISON_RED), 0.45, 110, 90))
 
 
+# ---------------------------------------------------------------------------------------------
+# Picnic (Picnic): a meadow, a grill with cold firewood, a block of wood, a bamboo skewer, two sauces
+# ---------------------------------------------------------------------------------------------
+
+BAMBOO, BAMBOO_S = "#E8C77A", "#CFA957"
+CHAR = "#5A3B2A"
+
+
+def meadow_bg():
+    w, h = 1080, 1400
+    out = [f("rect", SKY, x=0, y=0, width=w, height=h)]
+    for x, y, rx in ((220, 160, 110), (800, 240, 90)):
+        out.append(bgs("ellipse", WHITE, "#DDEFFA", cx=x, cy=y, rx=rx, ry=40))
+    out.append(f("circle", "#FFE08A", cx=960, cy=110, r=60))
+    out.append(bgs("path", "#9ADB7E", GRASS_S, d="M-10,520 Q260,440 540,500 Q820,560 1090,470 L1090,620 L-10,620 Z"))
+    for x, r in ((90, 90), (1000, 100)):
+        out.append(bgs("rect", WOOD, WOOD_S, x=x - 16, y=380, width=32, height=200, rx=10))
+        out.append(bgs("circle", "#6CC25A", GRASS_S, cx=x, cy=360, r=r))
+    out.append(bgs("rect", GRASS, GRASS_S, 4, x=-10, y=560, width=w + 20, height=850))
+    for x in range(40, 1080, 110):
+        out.append(ln("M%d,%d q8,-24 18,-4 q8,-22 16,4" % (x, 640 + (x * 17) % 300), GRASS_S, 5))
+    # the picnic blanket at the front, where the wood, the skewer and the sauces lie
+    out.append(bgs("path", "#FF9DB0", "#E07A91", d="M40,1000 L1040,1000 L1070,1380 L10,1380 Z"))
+    for x in range(140, 1000, 140):
+        out.append(ln("M%d,1000 L%d,1380" % (x, x + (x - 540) // 14), WHITE, 8, 0.5))
+    for y in (1120, 1250):
+        out.append(ln("M24,%d L1056,%d" % (y, y), WHITE, 8, 0.5))
+    return svg(w, h, *out)
+
+
+def grill(lit):
+    """A kettle grill on three legs with a rack; lit, flames rise through the rack and sausages sizzle."""
+    w, h = 400, 420
+    out = [limb(120, 250, 70, 410, STEEL, 14, 5), limb(280, 250, 330, 410, STEEL, 14, 5), limb(200, 270, 200, 410, STEEL, 14, 5)]
+    if lit:
+        for x, s in ((140, 1.0), (200, 1.3), (260, 1.0)):
+            out.append(o("path", ORANGE, 5, d="M%s,150 Q%s,%s %s,%s Q%s,%s %s,150 Z" % (
+                n(x - 34 * s), n(x - 40 * s), n(150 - 60 * s), n(x), n(150 - 120 * s), n(x + 40 * s), n(150 - 60 * s), n(x + 34 * s))))
+            out.append(f("path", GOLD, d="M%s,150 Q%s,%s %s,%s Q%s,%s %s,150 Z" % (
+                n(x - 16 * s), n(x - 20 * s), n(150 - 30 * s), n(x), n(150 - 70 * s), n(x + 20 * s), n(150 - 30 * s), n(x + 16 * s))))
+    out.append(o("path", "#3A3F52", d="M30,150 L370,150 Q370,290 200,290 Q30,290 30,150 Z"))
+    out.append(o("rect", SILVER, 5, x=20, y=136, width=360, height=20, rx=8))
+    for x in range(60, 360, 40):
+        out.append(ln("M%d,138 L%d,154" % (x, x), STEEL_S, 4))
+    if lit:
+        for x in (110, 200, 290):
+            out.append(o("rect", "#C8553D", 4, x=x - 40, y=104, width=80, height=32, rx=16))
+            out.append(ln("M%d,112 L%d,128 M%d,112 L%d,128" % (x - 14, x - 20, x + 10, x + 4), "#8E3A28", 4))
+    out.append(hl("M60,180 Q80,230 130,250", 8, 0.35))
+    return svg(w, h, *out)
+
+
+def firewood():
+    w, h = 220, 90
+    out = [o("rect", WOOD, 5, x=20, y=46, width=180, height=32, rx=16, transform="rotate(-8 110 62)"),
+           o("rect", WOOD_S, 5, x=24, y=30, width=170, height=30, rx=15, transform="rotate(10 110 45)"),
+           o("circle", "#E9C49A", 4, cx=34, cy=36, r=12), o("circle", "#E9C49A", 4, cx=190, cy=66, r=13)]
+    return svg(w, h, *out)
+
+
+def wood_block():
+    w, h = 260, 120
+    out = [o("rect", WOOD, x=10, y=14, width=240, height=96, rx=18),
+           o("ellipse", "#E9C49A", 5, cx=34, cy=62, rx=20, ry=44),
+           ln("M70,40 Q140,30 230,44 M80,80 Q150,90 226,78", WOOD_S, 5),
+           hl("M80,26 L200,26", 6, 0.5)]
+    return svg(w, h, *out)
+
+
+def ember(burning):
+    """120x150; the block's top meets the picture at y 130. Cold: a charred groove; burning: a flame."""
+    w, h = 120, 150
+    out = [o("ellipse", CHAR, 4, cx=60, cy=132, rx=34, ry=9)]
+    if burning:
+        out += [o("path", ORANGE, 5, d="M20,132 Q6,80 40,50 Q44,74 56,78 Q50,36 72,8 Q80,50 98,64 Q118,96 100,132 Z"),
+                f("path", GOLD, d="M42,132 Q34,104 50,88 Q56,104 64,104 Q64,84 76,70 Q90,100 84,132 Z"),
+                f("circle", "#FF5252", cx=60, cy=132, r=8)]
+    else:
+        out += [ln("M52,120 q-6,-14 2,-26 q8,-12 0,-24", GREY, 4, 0.8)]
+    return svg(w, h, *out)
+
+
+def skewer():
+    w, h = 40, 260
+    out = [o("path", BAMBOO, 5, d="M14,40 L20,8 L26,40 L26,252 Q20,256 14,252 Z"),
+           ln("M14,120 L26,120 M14,190 L26,190", BAMBOO_S, 4)]
+    return svg(w, h, *out)
+
+
+def picnic_smoke():
+    w, h = 320, 300
+    out = []
+    for cx, cy, r in ((140, 250, 44), (190, 210, 52), (140, 160, 50), (190, 100, 46), (150, 50, 36)):
+        out.append(bgs("circle", "#F2F4F7", "#D3D9E2", 5, cx=cx, cy=cy, r=r))
+    return svg(w, h, *out)
+
+
+def sauce(body, cap):
+    w, h = 90, 170
+    out = [o("path", body, d="M24,54 L66,54 Q80,70 80,100 L80,150 Q80,162 66,162 L24,162 Q10,162 10,150 L10,100 Q10,70 24,54 Z"),
+           o("path", cap, 5, d="M34,54 L38,14 L52,14 L56,54 Z"),
+           o("rect", CREAM, 4, x=20, y=94, width=50, height=40, rx=8),
+           hl("M20,80 L20,130", 6, 0.5)]
+    return svg(w, h, *out)
+
+
+def icon_picnic():
+    return icon("#D8F2C8", (grill(True), 0.3, 70, 40), (wood_block(), 0.32, 30, 130), (ember(True), 0.4, 48, 82))
+
+
 PICTURES = {
     "DaPanJi/bg": kitchen_bg,
     "DaPanJi/ranqizao": stove,
@@ -247,11 +357,23 @@ PICTURES = {
     "DuYaoZhiZuo/duyao_huang": lambda: poison(POISON_YELLOW),
     "DuYaoZhiZuo/duyao_lv": lambda: poison(POISON_GREEN),
     "DuYaoZhiZuo/duyao_lan": lambda: poison(POISON_BLUE),
+    "Picnic/bg": meadow_bg,
+    "Picnic/kaolu": lambda: grill(False),
+    "Picnic/kaolu2": lambda: grill(True),
+    "Picnic/chaihuo": firewood,
+    "Picnic/chaishu": wood_block,
+    "Picnic/huoxing": lambda: ember(False),
+    "Picnic/zhaohuo": lambda: ember(True),
+    "Picnic/zhuqian": skewer,
+    "Picnic/yan": picnic_smoke,
+    "Picnic/tiaoliao1": lambda: sauce(RED, WHITE),
+    "Picnic/tiaoliao2": lambda: sauce("#6B3A2A", RED),
 }
 
 ICONS = {
     140: icon_dapanji,
     141: icon_duyao,
+    142: icon_picnic,
 }
 
 
