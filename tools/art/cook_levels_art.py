@@ -338,6 +338,142 @@ def icon_picnic():
     return icon("#D8F2C8", (grill(True), 0.3, 70, 40), (wood_block(), 0.32, 30, 130), (ember(True), 0.4, 48, 82))
 
 
+# ---------------------------------------------------------------------------------------------
+# The fake accident (PengCi): a street, a parked car, the old lady, a wrench, a dash camera, money, a dog
+# ---------------------------------------------------------------------------------------------
+
+CAR, CAR_S = "#FF8A3D", "#E06F24"
+ROAD, ROAD_S = "#7A7F91", "#656A7B"
+GRANNY, GRANNY_S = "#A77BEA", "#8358C9"
+HAIRGREY = "#E3E1EA"
+MONEY, MONEY_S = "#8FD19E", "#6DB27E"
+PUP, PUP_S = "#F2C48A", "#D9A66B"
+
+
+def street_bg():
+    w, h = 1080, 1400
+    out = [f("rect", SKY, x=0, y=0, width=w, height=h)]
+    out.append(bgs("ellipse", WHITE, "#DDEFFA", cx=860, cy=90, rx=110, ry=36))
+    # shop fronts with a window ledge (level y 210) where the wrench, the camera box and the money lie
+    for x, col, line in ((0, "#FFD9B8", "#E8BE98"), (380, "#D8E8C8", "#BCD2A8"), (740, "#F5D0DC", "#DDB0C0")):
+        out.append(bgs("rect", col, line, 5, x=x, y=120, width=360, height=660))
+        out.append(bgs("rect", "#CFE9F7", "#A9D2E8", 4, x=x + 40, y=200, width=280, height=240, rx=10))
+        out.append(bgs("path", "#FF6F7D" if x != 380 else BLUE, "#D65563" if x != 380 else BLUE_S, 4,
+                       d="M%d,150 L%d,150 L%d,200 L%d,200 Z" % (x + 20, x + 340, x + 320, x + 40)))
+    out.append(bgs("rect", WOOD, WOOD_S, 5, x=-10, y=470, width=w + 20, height=26, rx=6))
+    # the pavement, the kerb and the road (the car and the old lady stand on it, around level y -350)
+    out.append(bgs("rect", "#E6E1D6", "#CFC8B8", 5, x=-10, y=780, width=w + 20, height=170))
+    for x in range(0, 1080, 120):
+        out.append(ln("M%d,780 L%d,950" % (x, x - 30), "#CFC8B8", 4))
+    out.append(bgs("rect", "#B8B3A8", "#9E998E", 4, x=-10, y=944, width=w + 20, height=24))
+    out.append(bgs("rect", ROAD, ROAD_S, 4, x=-10, y=966, width=w + 20, height=450))
+    for x in range(30, 1080, 200):
+        out.append(f("rect", WHITE, x=x, y=1220, width=110, height=18, rx=9, opacity=0.8))
+    return svg(w, h, *out)
+
+
+def car():
+    w, h = 540, 260
+    out = [joined([("path", CAR, dict(d="M20,230 L20,150 Q24,120 70,112 L140,104 L200,40 Q214,26 240,26 L380,26 Q404,26 420,46 L470,104 Q520,112 526,150 L526,230 Q526,244 510,244 L36,244 Q20,244 20,230 Z"))]),
+           o("path", "#CFE9F7", 5, d="M160,104 L214,48 Q222,40 236,40 L300,40 L300,104 Z"),
+           o("path", "#CFE9F7", 5, d="M318,104 L318,40 L378,40 Q392,40 402,52 L446,104 Z"),
+           ln("M304,120 L304,230", CAR_S, 5), f("rect", INK, x=330, y=136, width=34, height=8, rx=4), f("rect", INK, x=240, y=136, width=34, height=8, rx=4),
+           o("rect", BULB, 4, x=500, y=142, width=24, height=26, rx=8), o("rect", "#FF5252", 4, x=20, y=142, width=20, height=26, rx=6)]
+    for x in (135, 407):
+        out.append(f("path", INK, d="M%d,244 A62,62 0 0 1 %d,244 Z" % (x - 62, x + 62)))
+    out.append(hl("M60,140 Q90,128 130,126", 7, 0.6))
+    return svg(w, h, *out)
+
+
+def tyre():
+    # drawn 92x132 (tall): the template squashes it by (1.189, 0.833), which shows it round
+    w, h = 92, 132
+    return svg(w, h, o("ellipse", "#3A3F52", cx=46, cy=66, rx=40, ry=60), o("ellipse", SILVER, 5, cx=46, cy=66, rx=18, ry=27),
+               f("ellipse", STEEL, cx=46, cy=66, rx=6, ry=9))
+
+
+def loose_wheel():
+    w, h = 110, 110
+    return svg(w, h, o("circle", "#3A3F52", cx=55, cy=55, r=48), o("circle", SILVER, 5, cx=55, cy=55, r=22),
+               ln("M55,37 L55,73 M37,55 L73,55", STEEL, 5), hl("M26,40 Q32,26 46,20", 5, 0.4))
+
+
+def granny(fallen):
+    if not fallen:
+        w, h = 200, 320
+        out = [limb(150, 170, 170, 300, WOOD, 10, 4),
+               limb(80, 250, 74, 304, "#5A4A6E", 20, 5), limb(120, 250, 128, 304, "#5A4A6E", 20, 5),
+               o("ellipse", INK, 4, cx=70, cy=306, rx=22, ry=10), o("ellipse", INK, 4, cx=132, cy=306, rx=22, ry=10),
+               o("path", GRANNY, d="M50,260 L62,150 Q100,130 138,150 L150,260 Z"),
+               limb(136, 168, 160, 200, GRANNY, 22, 5), o("circle", SKIN, 4, cx=164, cy=204, r=13),
+               o("circle", HAIRGREY, cx=100, cy=50, r=30),
+               o("circle", SKIN, cx=100, cy=104, r=50),
+               o("path", HAIRGREY, d="M52,100 Q54,58 100,56 Q146,58 148,100 Q132,78 100,76 Q68,78 52,100 Z"),
+               el("circle", cx=84, cy=106, r=14, fill="none", stroke=INK, stroke_width=4),
+               el("circle", cx=116, cy=106, r=14, fill="none", stroke=INK, stroke_width=4),
+               ln("M98,106 L102,106", INK, 4),
+               f("circle", INK, cx=84, cy=107, r=4), f("circle", INK, cx=116, cy=107, r=4),
+               cheeks(100, 126, 70, 9), mouth(100, 132, "smile", 0.55)]
+        return svg(w, h, *out)
+    w, h = 320, 170
+    out = [o("path", GRANNY, d="M70,150 L90,90 Q170,70 240,96 L250,150 Z"),
+           limb(240, 130, 296, 112, "#5A4A6E", 20, 5), limb(236, 146, 300, 150, "#5A4A6E", 20, 5),
+           limb(100, 96, 80, 30, GRANNY, 22, 5), limb(150, 90, 170, 24, GRANNY, 22, 5),
+           o("circle", SKIN, 4, cx=78, cy=24, r=13), o("circle", SKIN, 4, cx=172, cy=20, r=13),
+           o("circle", HAIRGREY, cx=20, cy=124, r=20),
+           o("circle", SKIN, cx=54, cy=120, r=40),
+           eyes(54, 112, 26, "closed", 8), mouth(54, 138, "o", 0.7),
+           ln("M270,40 L292,20 M286,60 L314,50", WOOD, 8)]
+    return svg(w, h, *out)
+
+
+def talk_bubble():
+    return svg(320, 180, o("path", WHITE, 6, d="M50,10 L270,10 Q310,10 310,50 L310,110 Q310,150 270,150 L90,150 L40,176 L58,150 L50,150 Q10,150 10,110 L10,50 Q10,10 50,10 Z"))
+
+
+def wrench():
+    w, h = 220, 90
+    out = [o("path", SILVER, d="M40,32 L176,32 Q186,24 200,18 L212,30 L196,44 L212,60 L200,72 Q186,66 176,58 L40,58 Q26,72 14,62 L24,45 L14,28 Q26,18 40,32 Z"),
+           ln("M60,45 L160,45", SILVER_S, 5), hl("M60,38 L150,38", 4, 0.8)]
+    return svg(w, h, *out)
+
+
+def dash_camera(boxed):
+    if not boxed:
+        w, h = 70, 50
+        return svg(w, h, o("rect", "#3A3F52", 4, x=6, y=8, width=58, height=36, rx=10), o("circle", "#5BB8FF", 3, cx=36, cy=26, r=10),
+                   f("circle", "#FF5252", cx=56, cy=16, r=4))
+    w, h = 170, 130
+    out = [o("path", "#E0B483", d="M10,50 L160,50 L160,122 L10,122 Z"), o("path", "#EDC797", 5, d="M10,50 L40,20 L130,20 L160,50 Z"),
+           o("rect", "#3A3F52", 5, x=44, y=60, width=82, height=50, rx=12), o("circle", "#5BB8FF", 4, cx=85, cy=85, r=14),
+           f("circle", WHITE, cx=80, cy=80, r=4), f("circle", "#FF5252", cx=114, cy=70, r=5)]
+    return svg(w, h, *out)
+
+
+def money():
+    w, h = 170, 90
+    out = [o("rect", MONEY_S, 5, x=18, y=20, width=140, height=62, rx=8, transform="rotate(-6 88 51)"),
+           o("rect", MONEY, 5, x=12, y=12, width=140, height=62, rx=8),
+           o("circle", "#C8EBCF", 4, cx=82, cy=43, r=18), ln("M82,33 L82,53 M76,38 L88,38", MONEY_S, 4)]
+    return svg(w, h, *out)
+
+
+def puppy():
+    w, h = 170, 150
+    out = [o("ellipse", PUP, cx=96, cy=104, rx=56, ry=36),
+           limb(60, 120, 56, 140, PUP, 16, 4), limb(130, 120, 136, 140, PUP, 16, 4),
+           ln("M148,96 q18,-12 16,-32", INK, 14), ln("M148,96 q18,-12 16,-32", PUP, 6),
+           o("circle", PUP, cx=58, cy=64, r=44),
+           o("ellipse", PUP_S, 5, cx=24, cy=52, rx=14, ry=28, transform="rotate(20 24 52)"),
+           o("ellipse", PUP_S, 5, cx=92, cy=46, rx=14, ry=28, transform="rotate(-20 92 46)"),
+           eyes(58, 60, 28, r=6), f("ellipse", INK, cx=58, cy=78, rx=8, ry=6), mouth(58, 88, "smile", 0.5)]
+    return svg(w, h, *out)
+
+
+def icon_pengci():
+    return icon("#FFE1CC", (car(), 0.3, 24, 96), (tyre(), 0.3, 50, 150), (granny(False), 0.34, 120, 40))
+
+
 PICTURES = {
     "DaPanJi/bg": kitchen_bg,
     "DaPanJi/ranqizao": stove,
@@ -368,12 +504,25 @@ PICTURES = {
     "Picnic/yan": picnic_smoke,
     "Picnic/tiaoliao1": lambda: sauce(RED, WHITE),
     "Picnic/tiaoliao2": lambda: sauce("#6B3A2A", RED),
+    "PengCi/bg": street_bg,
+    "PengCi/qiche": car,
+    "PengCi/luntai": tyre,
+    "PengCi/lunzi": loose_wheel,
+    "PengCi/laonainai": lambda: granny(False),
+    "PengCi/laonainai_dao": lambda: granny(True),
+    "PengCi/qipao": talk_bubble,
+    "PengCi/banshou": wrench,
+    "PengCi/shexiangtou": lambda: dash_camera(True),
+    "PengCi/shexiangtou2": lambda: dash_camera(False),
+    "PengCi/qian": money,
+    "PengCi/gou": puppy,
 }
 
 ICONS = {
     140: icon_dapanji,
     141: icon_duyao,
     142: icon_picnic,
+    143: icon_pengci,
 }
 
 
