@@ -19,9 +19,15 @@ public sealed class TitleWordPlacementTests
         { 104, "Mao", false, new Vector3(144, 880, 0) },
         { 105, "Num2", true, new Vector3(-246, 815, 0) },
         { 105, "Num2", false, new Vector3(-354, 815, 0) },
+        { 230, "WenZi", true, new Vector3(30, 880, 0) },
+        { 230, "WenZi", false, new Vector3(134, 880, 0) },
         // The word's holder stands 40 above the root; in English the word sits on the title's second line.
         { 141, "WordHolder/WeiXian", true, new Vector3(330, 840, 0) },
         { 141, "WordHolder/WeiXian", false, new Vector3(176, 775, 0) },
+        { 362, "Ni", true, new Vector3(-165, 880, 0) },
+        { 362, "Ni", false, new Vector3(-205, 880, 0) },
+        { 363, "You", true, new Vector3(-260, 880, 0) },
+        { 363, "You", false, new Vector3(-160, 880, 0) },
     };
 
     [Theory]
