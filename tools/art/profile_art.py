@@ -28,6 +28,16 @@ def info_panel():
     return p
 
 
+def level_disc():
+    """80x80 rank number disc: purple with a gold rim, room for a white number."""
+    p = Pic(80, 80)
+    p.ol([circ(40, 43, 32, PURPLE_S)], w=4)
+    p.ol([circ(40, 40, 32, GOLD)], w=4)
+    p.fl([circ(40, 40, 25, PURPLE)])
+    p.hl([(24, 28), (32, 20)], w=5)
+    return p
+
+
 def gift_row():
     """800x170 gift row: a white card, a round head socket on the left (centre 96, 85)."""
     p = Pic(800, 170)
@@ -74,6 +84,13 @@ def album_slot():
     return p
 
 
+def album_veil():
+    """240x240 veil over a slot whose item is not owned yet: a pale disc that fades the picture."""
+    p = Pic(240, 240)
+    p.fl([circ(120, 108, 90, CREAM, op=0.55)])
+    return p
+
+
 def pack_card():
     """380x440 shop pack card: a cream card with a gold ribbon for the pack's text at the bottom."""
     p = Pic(380, 440)
@@ -111,9 +128,11 @@ def main(argv):
         ra.ONLY = argv[argv.index("--only") + 1]
     save("Rank/info_panel", info_panel())
     save("Rank/gift_row", gift_row())
+    save("Rank/level_disc", level_disc())
     save("Rank/levelup_glow", levelup_glow())
     save("Album/frame", album_frame())
     save("Album/slot", album_slot())
+    save("Album/veil", album_veil())
     save("Shop/pack_card", pack_card())
     for k, count in enumerate((1, 2, 3, 4), start=1):
         save("Shop/pack_%d" % k, hint_pack(count))

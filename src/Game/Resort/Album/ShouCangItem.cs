@@ -11,6 +11,8 @@ public class ShouCangItem : Component
     public Sprite mTexture = null!;
     public GameResourse.ItemInfo? mInfo;
     public ClickListener mEventListener = null!;
+    /// <summary>Laid over the picture of an item not owned yet, so the dim reads at a glance.</summary>
+    public GameObject? mUnOwnedVeil;
 
     protected override void Start() => DropOnDestroy(mEventListener.SubscribeClick(OnItemClick));
 
@@ -22,6 +24,7 @@ public class ShouCangItem : Component
         ItemPicture.Show(mTexture, info, PictureSize);
         var owned = XmlHelper.GetInstance().dic_itemsInfo.TryGetValue(info.mId, out var record) && record.bOwn;
         mTexture.color = owned ? Color.White : UnOwnedColor;
+        mUnOwnedVeil?.SetActive(!owned);
     }
 
     public void OnItemClick(GameObject obj)
