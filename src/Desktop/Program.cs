@@ -10,6 +10,7 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        NativeHeap.KeepLargeBlocksSeparate();
         var dataDir = new Option<string>("--data-dir")
         {
             Description = "Folder for saves, preferences, logs and screenshots (created when missing)",

@@ -341,6 +341,38 @@ public sealed class ArtCache : IDisposable
         return released;
     }
 
+    /// <summary>
+    /// Releases textures, least recently drawn first, until those held fit in <paramref name="budgetBytes"/>;
+    /// art drawn in the last <paramref name="keepFrames"/> frames stays whatever the budget. A picture left
+    /// with no texture also gives back its parsed form when the read cache can give it again cheaply.
+    /// </summary>
+    public int TrimTo(long budgetBytes, int keepFrames)
+    {
+        var held = TextureBytes;
+        if (held <= budgetBytes) return 0;
+        var candidates = _byName.Values.Concat(_byFile.Values)
+            .SelectMany(e => e.Textures.Select(t => (Entry: e, Size: t.Key, Raster: t.Value)))
+            .Where(c => _frame - c.Raster.LastUsed > keepFrames)
+            .OrderBy(c => c.Raster.LastUsed)
+            .ToList();
+        var released = 0;
+        foreach (var (entry, size, raster) in candidates)
+        {
+            if (held <= budgetBytes) break;
+            _textures.Release(raster.Texture);
+            entry.Textures.Remove(size);
+            held -= 4L * size.W * size.H;
+            released++;
+            if (entry.Textures.Count == 0 && _readCache is not null && entry.State == State.Ready)
+            {
+                entry.Art!.Dispose();
+                entry.Art = null;
+                entry.State = State.Unread;
+            }
+        }
+        return released;
+    }
+
     /// <summary>The placeholder box at about this size, captioned with <paramref name="label"/>.</summary>
     public ArtTexture Placeholder(string label, float pixelWidth, float pixelHeight) =>
         new(Placeholder((SizeBucket.Up(pixelWidth), SizeBucket.Up(pixelHeight))), true, label);

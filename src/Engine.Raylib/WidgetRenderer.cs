@@ -14,6 +14,14 @@ public sealed class WidgetRenderer : IDisposable
     /// <summary>Art not drawn for this many frames (half a minute) gives its textures back; drawn again, it is rasterised again.</summary>
     public const int ReleaseAfterFrames = 1800;
 
+    /// <summary>
+    /// Art textures kept beyond what was drawn in the last <see cref="KeepDrawnFrames"/> frames, in whole
+    /// game screens of pixels: enough for home, the level select and a level or two, so going back and
+    /// forth rasterises nothing, while a long run through many levels does not hold all their art.
+    /// </summary>
+    public const int TextureBudgetScreens = 24;
+    public const int KeepDrawnFrames = 120;
+
     private static readonly Vector2[] FullUv = { new(0, 0), new(0, 1), new(1, 1), new(1, 0) };
 
     private readonly List<Widget> _widgets = new();
@@ -98,6 +106,7 @@ public sealed class WidgetRenderer : IDisposable
             Labels.Sweep();
             Textures.Sweep();
             Art.ReleaseUnused(ReleaseAfterFrames);
+            Art.TrimTo(TextureBudgetScreens * 4L * (long)game.Width * (long)game.Height, KeepDrawnFrames);
         }
     }
 

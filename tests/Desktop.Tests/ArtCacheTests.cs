@@ -195,6 +195,42 @@ public sealed class ArtCacheTests : IDisposable
     }
 
     [Fact]
+    public void Over_the_budget_the_least_recently_drawn_textures_go_first_and_come_back_when_drawn_again()
+    {
+        Write("Demo/a", Circle);
+        Write("Demo/b", Circle.Replace("#ff0000", "#00ff00"));
+        Write("Demo/c", Circle.Replace("#ff0000", "#0000ff"));
+        using var art = new ArtCache(ArtDir, _factory, Path.Combine(_root, "cache"));
+        var bytes = 4L * SizeBucket.Up(100) * SizeBucket.Up(50);
+        Assert.False(Draw("Demo/a").IsPlaceholder);
+        art.NextFrame();
+        var b = Draw("Demo/b");
+        art.NextFrame();
+        var c = Draw("Demo/c");
+        for (var i = 0; i < 10; i++) art.NextFrame();
+
+        Assert.Equal(0, art.TrimTo(3 * bytes, keepFrames: 5));   // within the budget: nothing goes
+        Assert.Equal(1, art.TrimTo(2 * bytes, keepFrames: 5));   // the oldest only
+        Assert.Equal(2 * bytes, art.TextureBytes);
+        Assert.Equal(0, art.TrimTo(0, keepFrames: 20));          // all drawn too recently to go
+        Assert.Equal(new[] { 1u }, _factory.Released);
+
+        Draw("Demo/b");                                          // b is now the most recent
+        for (var i = 0; i < 10; i++) art.NextFrame();
+        Assert.Equal(1, art.TrimTo(bytes, keepFrames: 5));
+        Assert.Equal(new[] { 1u, c.Texture.Id }, _factory.Released);
+        Assert.Equal(b.Texture.Id, Draw("Demo/b").Texture.Id);
+
+        // Released art is read and drawn again, with the same pixels.
+        var again = Draw("Demo/a");
+        Assert.False(again.IsPlaceholder);
+        Assert.Equal(_factory.Uploads[0].Pixels, _factory.Uploads.Single(u => u.Id == again.Texture.Id).Pixels);
+        Assert.Empty(art.BrokenArt);
+
+        ArtTexture Draw(string name) => art.Get(name, 100, 50);
+    }
+
+    [Fact]
     public void An_empty_name_draws_nothing()
     {
         using var art = new ArtCache(ArtDir, _factory);

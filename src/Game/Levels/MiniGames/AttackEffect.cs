@@ -1,9 +1,10 @@
+using System.Numerics;
 using Engine;
 
 /// <summary>
 /// One slash at a random angle with its rising damage number: a small one (1) for an ordinary blow, a
-/// big one (999) for a killing blow. A level clones its attack-effect original, parents it, places and
-/// activates it, then calls <see cref="ShowAttackEffect"/>; the effect stays until its level goes.
+/// big one (999) for a killing blow. A level keeps the original hidden in its template and shows a
+/// blow with <see cref="Spawn"/>; the effect stays until its level goes.
 /// </summary>
 public class AttackEffect : Component
 {
@@ -16,6 +17,18 @@ public class AttackEffect : Component
     public TweenColor m999TweenColor = null!;
 
     public Sprite mAttackSprite = null!;
+
+    /// <summary>A copy of this original under <paramref name="parent"/> at <paramref name="localPosition"/>, at scale one, shown at once.</summary>
+    public AttackEffect Spawn(Transform parent, Vector3 localPosition, bool bKill)
+    {
+        var go = GameObject.Instantiate(gameObject, parent);
+        go.transform.localScale = Vector3.One;
+        go.transform.localPosition = localPosition;
+        go.SetActive(true);
+        var effect = go.GetComponent<AttackEffect>()!;
+        effect.ShowAttackEffect(bKill);
+        return effect;
+    }
 
     public void ShowAttackEffect(bool bKill)
     {

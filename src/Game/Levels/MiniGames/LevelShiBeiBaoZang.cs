@@ -177,11 +177,8 @@ public class LevelShiBeiBaoZang : LevelBase
 
     public void ShowAttackEffect(GameObject target, bool bBigAttack)
     {
-        var go = GameObject.Instantiate(mAttackPrefab.gameObject, transform);
-        go.transform.localScale = bBigAttack ? new Vector3(2, 2, 2) : Vector3.One;
-        go.transform.localPosition = target.transform.localPosition;
-        go.SetActive(true);
-        go.GetComponent<AttackEffect>()!.ShowAttackEffect(bBigAttack);
+        var effect = mAttackPrefab.Spawn(transform, target.transform.localPosition, bBigAttack);
+        if (bBigAttack) effect.transform.localScale = new Vector3(2, 2, 2);
     }
 
     public override IEnumerator WaitGameFail(float time, bool bUseMousePos, bool bResetLevel)

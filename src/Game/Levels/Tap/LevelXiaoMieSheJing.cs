@@ -57,8 +57,7 @@ public class LevelXiaoMieSheJing : LevelBase
         }
         SoundManager.mInstance?.PlayQieSound();
         ShowAttackEffect(mEnemy, bDaodone);
-        KnockBack(mEnemyTweenPos, mEnenyStartPos, OnEnemyKnockedBack);
-        Flash(mEnenyTweenColor);
+        FigureShake.Shake(mEnemyTweenPos, mEnenyStartPos, mEnenyTweenColor);
     }
 
     protected override void Update()
@@ -69,8 +68,7 @@ public class LevelXiaoMieSheJing : LevelBase
         StartSequence(WaitGameFail(2, false, true));
         bGameFail = true;
         ShowAttackEffect(mPlayer, true);
-        KnockBack(mPlayTweenPos, mPlayerStartPos, OnPlayerKnockedBack);
-        Flash(mPlayTweenColor);
+        FigureShake.Shake(mPlayTweenPos, mPlayerStartPos, mPlayTweenColor);
     }
 
     public void OnMoveEnd(MoveMentScript script)
@@ -96,42 +94,6 @@ public class LevelXiaoMieSheJing : LevelBase
         Attack();
     }
 
-    public void ShowAttackEffect(GameObject target, bool bBigAttack)
-    {
-        var go = GameObject.Instantiate(mAttackPrefab.gameObject, transform);
-        go.transform.localScale = Vector3.One;
-        go.transform.localPosition = target.transform.localPosition;
-        go.SetActive(true);
-        go.GetComponent<AttackEffect>()!.ShowAttackEffect(bBigAttack);
-    }
-
-    /// <summary>A jolt a few units off the start, then (once it lands) back to the start.</summary>
-    private static void KnockBack(TweenPosition tween, Vector3 start, Action comeBack)
-    {
-        tween.from = tween.transform.localPosition;
-        tween.to = start + new Vector3(Rand.Range(-10, 10), Rand.Range(-10, 10), 0);
-        tween.ResetToBeginning();
-        tween.PlayForward();
-        tween.AddOnFinished(comeBack, oneShot: true);
-    }
-
-    private void OnEnemyKnockedBack() => ComeBack(mEnemyTweenPos, mEnenyStartPos);
-
-    private void OnPlayerKnockedBack() => ComeBack(mPlayTweenPos, mPlayerStartPos);
-
-    private static void ComeBack(TweenPosition tween, Vector3 start)
-    {
-        if (tween.transform.localPosition == start) return;
-        tween.from = tween.transform.localPosition;
-        tween.to = start;
-        tween.ResetToBeginning();
-        tween.PlayForward();
-    }
-
-    private static void Flash(TweenColor tween)
-    {
-        tween.enabled = true;
-        tween.ResetToBeginning();
-        tween.PlayForward();
-    }
+    public void ShowAttackEffect(GameObject target, bool bBigAttack) =>
+        mAttackPrefab.Spawn(transform, target.transform.localPosition, bBigAttack);
 }

@@ -93,11 +93,8 @@ public class LevelYiDaoLiu : LevelBase
 
     public void ShowAttackEffect(Vector3 pos, bool bBigAttack)
     {
-        var go = GameObject.Instantiate(mAttackEffect.gameObject, transform);
-        go.transform.localScale = Vector3.One;
-        go.transform.position = pos;
-        go.SetActive(true);
-        go.GetComponent<AttackEffect>()!.ShowAttackEffect(bBigAttack);
+        var local = transform.InverseTransformPoint(new Vector2(pos.X, pos.Y));
+        mAttackEffect.Spawn(transform, new Vector3(local, 0), bBigAttack);
     }
 
     public override IEnumerator WaitGameWin(float time, bool bShowWinPos, bool bUseMousePos)

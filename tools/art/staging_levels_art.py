@@ -1,0 +1,410 @@
+#!/usr/bin/env python3
+"""Draws the pictures of the detective, golden-wedding, sleeper and lost-painting levels (assets/Art/Levels/<Level>/)
+and their level icons.
+
+Run from anywhere:  python3 tools/art/staging_levels_art.py
+
+Standard library only, nothing random: running it again rewrites the same files. It draws with the shapes
+of place_levels_art.py (the style of assets/Art/README.md). Coordinates are picture pixels, y down; a point
+(x, y) of a level (y up, origin at the centre of the 1080 x 1400 play area) is (540 + x, 700 - y) on a background.
+"""
+
+import os
+
+from palette import *  # noqa: F401,F403
+from place_levels_art import (OUT, ROOT, HAIR, bgs, cheeks, el, eyes, f, hl, icon, limb, ln, mouth,
+                              o, room_bg, star, svg)
+
+COAT, COAT_S = "#9C7A4E", "#7E5F38"
+CHECK = "#B8946A"
+SUIT = "#4A4458"
+SEPIA, SEPIA_S = "#E8D5B0", "#C9B48C"
+
+
+# ---------------------------------------------------------------------------------------------
+# The diamond thief (FuErMoSi): pipe and hat on the detective, then the culprit
+# ---------------------------------------------------------------------------------------------
+
+def detective_room_bg():
+    out = room_bg("#F5E6D0", "#E0C9A8", "#EEDCC0")
+    # a window with curtains between the cabinets, a rug, and the trail of crumbs on the floor
+    out += [
+        bgs("rect", SKY, SKY_S, 6, x=430, y=140, width=220, height=220, rx=12),
+        bgs("path", "#FFFFFF", "#D6EEF9", 3, d="M460,300 q20,-34 56,-22 q24,-30 60,-8 q30,4 28,30 z"),
+        ln("M540,140 L540,360 M430,250 L650,250", WOOD_S, 6),
+        bgs("path", "#E8534A", "#C53F37", 4, d="M400,120 L470,120 Q450,260 470,390 L400,390 Z"),
+        bgs("path", "#E8534A", "#C53F37", 4, d="M680,120 L610,120 Q630,260 610,390 L680,390 Z"),
+        bgs("rect", WOOD, WOOD_S, 4, x=380, y=104, width=320, height=20, rx=10),
+        bgs("ellipse", "#B9A3D9", "#9A84BE", cx=540, cy=1180, rx=470, ry=110),
+        bgs("ellipse", "#CDBAE8", "#9A84BE", 3, cx=540, cy=1180, rx=400, ry=84),
+    ]
+    return svg(1080, 1400, *out)
+
+
+def detective(thinking):
+    # 320 x 540; he looks to the left. His mouth is at (150, 172): the pipe's stem tip lands there; the hat
+    # covers his head down to y 112.
+    out = [
+        limb(128, 440, 122, 510, "#5A4A3A", 30), limb(196, 440, 204, 510, "#5A4A3A", 30),
+        o("ellipse", "#3B2A20", cx=112, cy=520, rx=40, ry=16), o("ellipse", "#3B2A20", cx=212, cy=520, rx=36, ry=16),
+        # the long coat with a short cape over the shoulders
+        o("path", COAT, d="M96,214 Q170,196 246,214 L270,452 Q170,470 72,452 Z"),
+        ln("M170,230 L170,452", COAT_S, 5),
+        f("circle", COAT_S, cx=184, cy=300, r=6), f("circle", COAT_S, cx=184, cy=350, r=6),
+        o("path", CHECK, d="M82,226 Q170,186 262,226 L276,300 Q170,330 66,300 Z"),
+        ln("M100,250 L240,250 M92,276 L250,276", COAT_S, 4),
+        hl("M96,240 Q110,232 130,230", 7, 0.45),
+    ]
+    if thinking:
+        # the magnifying glass raised, one eye narrowed, a sly smile
+        out += [
+            limb(86, 250, 56, 330, COAT, 30), o("circle", SKIN, cx=58, cy=332, r=18),
+            limb(58, 332, 36, 264, WOOD, 10),
+            o("circle", "#D6F2FF", cx=36, cy=242, r=30), hl("M24,232 Q30,224 40,222", 5, 0.8),
+            limb(254, 250, 276, 380, COAT, 30), o("circle", SKIN, cx=276, cy=390, r=18),
+        ]
+    else:
+        out += [
+            limb(86, 250, 70, 390, COAT, 30), o("circle", SKIN, cx=70, cy=400, r=18),
+            limb(254, 250, 276, 380, COAT, 30), o("circle", SKIN, cx=276, cy=390, r=18),
+            limb(70, 400, 86, 470, WOOD, 10), o("circle", "#D6F2FF", cx=92, cy=490, r=26),
+        ]
+    out += [
+        o("circle", SKIN, cx=175, cy=120, r=92),
+        o("ellipse", SKIN, cx=84, cy=140, rx=16, ry=20),
+        o("path", HAIR, d="M86,96 C90,40 140,24 184,26 C236,28 270,64 266,118 C246,96 226,84 200,80 C170,92 120,90 86,96 Z"),
+        o("ellipse", SKIN, 5, cx=262, cy=132, rx=16, ry=22),
+    ]
+    if thinking:
+        out += [ln("M120,130 Q132,124 144,130", INK, 5), f("ellipse", INK, cx=188, cy=132, rx=9, ry=12),
+                f("circle", WHITE, cx=192, cy=126, r=4), ln("M170,112 Q188,102 206,110", INK, 5),
+                cheeks(160, 158, 96, 11), ln("M138,176 Q160,186 178,170", INK, 5)]
+    else:
+        out += [eyes(158, 132, 58, r=9), ln("M118,108 Q130,100 142,106 M176,102 Q188,94 200,100", INK, 5),
+                cheeks(160, 160, 96, 11), mouth(156, 176, "flat", 0.9),
+                o("path", "#A8E2FF", 4, d="M238,92 Q250,110 242,120 Q230,122 230,110 Q232,102 238,92 Z")]
+    return svg(320, 540, *out)
+
+
+def suspect(kind):
+    """220 x 400, standing, facing the viewer."""
+    out = []
+    if kind == "butler":
+        out += [limb(90, 300, 86, 370, SUIT, 24), limb(130, 300, 134, 370, SUIT, 24),
+                o("ellipse", INK, cx=82, cy=380, rx=26, ry=12), o("ellipse", INK, cx=138, cy=380, rx=26, ry=12),
+                limb(56, 196, 40, 280, SUIT, 22), o("circle", WHITE, 4, cx=40, cy=288, r=16),
+                limb(164, 196, 182, 250, SUIT, 22), o("circle", WHITE, 4, cx=186, cy=252, r=16),
+                o("ellipse", SILVER, cx=194, cy=236, rx=44, ry=10),
+                o("path", SUIT, d="M56,184 Q110,170 164,184 L172,310 L110,300 L48,310 Z"),
+                o("path", WHITE, 4, d="M92,184 L110,240 L128,184 Z"),
+                o("path", "#D63A3A", 4, d="M96,190 L110,198 L124,190 L124,204 L110,198 L96,204 Z"),
+                o("circle", SKIN, cx=110, cy=110, r=64),
+                o("path", GREY, d="M48,112 Q44,76 62,70 L64,112 Z"), o("path", GREY, d="M172,112 Q176,76 158,70 L156,112 Z"),
+                hl("M84,64 Q100,54 118,54", 7, 0.6),
+                eyes(110, 112, 44, r=8), cheeks(110, 136, 84, 10),
+                o("path", GREY, 4, d="M80,144 Q96,132 110,142 Q124,132 140,144 Q124,150 110,146 Q96,150 80,144 Z")]
+    elif kind == "lady":
+        out += [limb(96, 320, 94, 370, SKIN, 18), limb(124, 320, 126, 370, SKIN, 18),
+                o("ellipse", "#E04C80", cx=90, cy=378, rx=22, ry=10), o("ellipse", "#E04C80", cx=130, cy=378, rx=22, ry=10),
+                limb(62, 196, 44, 260, SKIN, 18), limb(158, 196, 176, 256, SKIN, 18),
+                o("path", PURPLE, d="M70,180 Q110,168 150,180 L190,330 Q110,346 30,330 Z"),
+                ln("M60,290 Q110,302 160,290", PURPLE_S, 5),
+                o("path", PINK, 4, d="M172,258 L214,210 Q220,240 206,262 Q190,276 172,258 Z"),
+                o("path", "#E0761A", d="M40,120 C28,40 80,26 110,28 C150,26 196,44 180,124 C196,160 176,190 160,176 L60,176 C40,190 24,160 40,120 Z"),
+                o("circle", SKIN, cx=110, cy=112, r=58),
+                o("path", "#E0761A", d="M54,100 C60,60 96,48 112,52 C140,50 168,66 166,100 C150,84 128,80 110,80 C90,84 70,90 54,100 Z"),
+                eyes(110, 116, 42, r=8), ln("M82,98 l-6,-6 M138,98 l6,-6", INK, 4), cheeks(110, 138, 80, 10),
+                o("path", "#FF5252", 4, d="M98,150 Q110,160 122,150 Q110,146 98,150 Z")]
+    else:  # the boy, innocent or given away
+        given_away = kind == "culprit"
+        out += [limb(92, 300, 88, 370, "#3A8FD9", 24), limb(128, 300, 132, 370, "#3A8FD9", 24),
+                o("ellipse", "#FF5252", cx=84, cy=380, rx=26, ry=12), o("ellipse", "#FF5252", cx=136, cy=380, rx=26, ry=12)]
+        out += [limb(60, 196, 70, 270, "#FFC83D", 22), limb(160, 196, 150, 270, "#FFC83D", 22),
+                o("path", GOLD, d="M58,182 Q110,170 162,182 L170,306 Q110,318 50,306 Z")]
+        for y in (214, 246, 278):
+            out.append(ln("M58,%d Q110,%d 164,%d" % (y, y + 8, y), "#FF9A2E", 8))
+        out += [hl("M66,196 L62,240", 7, 0.4),
+                o("circle", SKIN, cx=110, cy=110, r=66),
+                o("path", "#3B2A20", d="M46,102 C40,50 84,36 112,38 C150,36 184,54 176,104 C160,86 146,78 130,74 C118,88 90,94 46,102 Z"),
+                cheeks(110, 140, 86, 11)]
+        if given_away:
+            out += [eyes(110, 116, 46, "wide", 8), ln("M78,92 l16,8 M142,92 l-16,8", INK, 5),
+                    mouth(110, 150, "wavy", 0.8),
+                    # the diamond peeks out of his pocket
+                    o("polygon", DIAM, 4, points="118,222 134,206 154,206 170,222 144,252"),
+                    ln("M118,222 L170,222 M134,206 L144,252 L154,206", DIAM_S, 3),
+                    o("rect", "#FF9A2E", 4, x=110, y=224, width=66, height=40, rx=8),
+                    f("polygon", WHITE, points="138,212 146,212 142,220", opacity=0.9),
+                    o("path", "#A8E2FF", 4, d="M172,70 Q186,90 178,102 Q164,104 164,90 Q166,80 172,70 Z"),
+                    o("path", "#A8E2FF", 4, d="M40,84 Q52,100 46,110 Q34,112 34,100 Q36,92 40,84 Z")]
+        else:
+            out += [ln("M84,118 Q94,108 104,118 M116,118 Q126,108 136,118", INK, 5), mouth(110, 146, "smile")]
+    return svg(220, 400, *out)
+
+
+def deerstalker():
+    """The hat upright, 220 x 130: the crown on top, a peak at each side of the brim."""
+    return [
+        o("path", COAT, d="M10,112 Q40,96 70,100 L150,100 Q180,96 210,112 Q180,126 150,120 L70,120 Q40,126 10,112 Z"),
+        o("path", CHECK, d="M34,104 C34,40 70,10 110,10 C150,10 186,40 186,104 Z"),
+        ln("M60,40 L60,102 M110,12 L110,102 M160,40 L160,102", COAT_S, 4),
+        ln("M40,70 L180,70", COAT_S, 4),
+        o("circle", COAT, 4, cx=110, cy=12, r=9),
+        hl("M58,52 Q70,32 92,24", 7, 0.5),
+    ]
+
+
+def detective_hat():
+    # drawn lying on its side, crown to the left: turned -90 degrees on his head it stands upright
+    return svg(130, 220, '<g transform="translate(0,220) rotate(-90)">\n%s\n</g>' % "\n".join(deerstalker()))
+
+
+def detective_pipe():
+    # the stem's tip at (110, 105), the bowl up at the left
+    out = [
+        ln("M60,62 Q84,96 110,105", INK, 22), ln("M60,62 Q84,96 110,105", "#3B2A20", 10),
+        o("path", WOOD, d="M18,26 L66,26 L62,66 Q42,84 22,66 Z"),
+        o("ellipse", "#5A3A22", 4, cx=42, cy=26, rx=24, ry=8),
+        hl("M28,38 L28,58", 6, 0.5),
+    ]
+    return svg(120, 120, *out)
+
+
+def wardrobe(open_):
+    # 280 x 340 closed; open it is 400 wide, the doors swung out to both sides and a shelf inside
+    if not open_:
+        out = [
+            o("rect", WOOD, x=10, y=10, width=260, height=320, rx=18),
+            ln("M140,22 L140,318", WOOD_S, 6),
+            o("rect", "#D9A26A", 4, x=28, y=30, width=96, height=280, rx=10), o("rect", "#D9A26A", 4, x=156, y=30, width=96, height=280, rx=10),
+            o("circle", GOLD, 4, cx=122, cy=170, r=10), o("circle", GOLD, 4, cx=158, cy=170, r=10),
+            hl("M40,46 L40,120", 7, 0.5),
+        ]
+        return svg(280, 340, *out)
+    out = [
+        o("path", "#D9A26A", d="M70,14 L10,40 L10,300 L70,326 Z"), o("path", "#D9A26A", d="M330,14 L390,40 L390,300 L330,326 Z"),
+        o("circle", GOLD, 4, cx=22, cy=170, r=8), o("circle", GOLD, 4, cx=378, cy=170, r=8),
+        o("rect", WOOD, x=70, y=10, width=260, height=320, rx=18),
+        o("rect", "#5A3A22", 4, x=86, y=26, width=228, height=288, rx=10),
+        ln("M96,70 L304,70", SILVER, 6),
+        o("path", WOOD_S, 4, d="M90,232 L310,232 L310,248 L90,248 Z"),
+        o("path", "#7FA0D9", 4, d="M120,72 L150,72 L160,150 L110,150 Z"), o("path", "#FF9DB0", 4, d="M250,72 L280,72 L290,140 L240,140 Z"),
+    ]
+    return svg(400, 340, *out)
+
+
+def cupboard(open_):
+    # 260 x 260 closed: a wall cupboard; open it is 370 wide, its door swung to the right
+    if not open_:
+        out = [o("rect", WOOD, x=10, y=10, width=240, height=240, rx=18),
+               o("rect", "#D9A26A", 4, x=30, y=30, width=200, height=200, rx=12),
+               o("circle", GOLD, 4, cx=206, cy=130, r=11), hl("M44,46 L44,110", 7, 0.5)]
+        return svg(260, 260, *out)
+    out = [o("rect", WOOD, x=65, y=10, width=240, height=240, rx=18),
+           o("rect", "#5A3A22", 4, x=83, y=28, width=204, height=204, rx=10),
+           o("path", WOOD_S, 4, d="M86,176 L284,176 L284,192 L86,192 Z"),
+           o("path", "#D9A26A", d="M305,16 L360,40 L360,222 L305,244 Z"), o("circle", GOLD, 4, cx=348, cy=130, r=8),
+           o("rect", "#E8534A", 4, x=100, y=120, width=40, height=56, rx=8), o("rect", "#FFE066", 4, x=236, y=130, width=34, height=46, rx=8)]
+    return svg(370, 260, *out)
+
+
+def diamond_stand():
+    # 460 x 220: the stand of the stolen diamond, its glass cover lifted and its cushion empty
+    out = [
+        o("rect", WOOD_S, x=180, y=120, width=100, height=90, rx=10),
+        o("rect", WOOD, x=120, y=96, width=220, height=36, rx=14),
+        o("path", "#D63A3A", d="M160,98 Q230,70 300,98 Q230,112 160,98 Z"),
+        ln("M214,92 q16,-6 32,0", "#B02A2A", 4),
+        el("path", d="M340,40 Q336,10 390,10 Q444,10 440,40 L440,110 L340,110 Z", fill=SKY, opacity=0.35, stroke=INK, stroke_width=5),
+        hl("M356,40 L356,90", 6, 0.7),
+        o("rect", SILVER, 4, x=330, y=108, width=120, height=16, rx=6),
+        o("rect", GOLD, 4, x=170, y=150, width=120, height=34, rx=8),
+        hl("M134,104 L200,104", 6, 0.5),
+    ]
+    return svg(460, 220, *out)
+
+
+def icon_detective():
+    hat = svg(220, 130, *deerstalker())
+    glass = svg(120, 120, limb(84, 84, 112, 112, WOOD, 12), o("circle", "#D6F2FF", cx=56, cy=56, r=42), hl("M34,40 Q42,28 56,24", 6, 0.8))
+    return icon("#F5E6D0", (hat, 0.62, 32, 38), (glass, 0.72, 88, 92))
+
+
+# ---------------------------------------------------------------------------------------------
+# The golden wedding gift (JinHunLiWu): the three photos into the parents' photo
+# ---------------------------------------------------------------------------------------------
+
+def wedding_room_bg():
+    out = [f("rect", "#FBE3D6", x=0, y=0, width=1080, height=1400)]
+    for x in range(40, 1080, 110):
+        for y in range(60, 980, 110):
+            out.append(f("circle", "#F5CDBA", cx=x + (55 if (y // 110) % 2 else 0), cy=y, r=8, opacity=0.8))
+    # bunting across the top and a hook for the photo
+    out.append(ln("M0,70 Q540,170 1080,70", "#D9A27C", 4))
+    cols = ["#FF6FA0", GOLD, "#5BB8FF", "#7FD16B"]
+    for i in range(11):
+        x = 50 + i * 98
+        y = 70 + 100 * (1 - ((x - 540) / 540.0) ** 2) * 0.98
+        out.append(bgs("polygon", cols[i % 4], "#C9A06A", 3, points="%d,%d %d,%d %d,%d" % (x - 30, y - 4, x + 30, y - 4, x, y + 56)))
+    out.append(ln("M540,200 L400,250 M540,200 L680,250", "#A56B3C", 4))
+    out.append(bgs("circle", GOLD, GOLD_S, 3, cx=540, cy=200, r=10))
+    # the sideboard from y 980 (level -280), a vase of flowers on it
+    out.append(bgs("rect", WOOD, WOOD_S, 5, x=30, y=980, width=1020, height=60, rx=16))
+    out.append(bgs("rect", "#B47A48", WOOD_S, 5, x=60, y=1036, width=960, height=380, rx=10))
+    for x in (80, 560):
+        out.append(bgs("rect", "#C98B55", WOOD_S, 4, x=x, y=1070, width=440, height=290, rx=14))
+        out.append(bgs("circle", GOLD, GOLD_S, 3, cx=x + 220, cy=1110, r=10))
+    out.append(bgs("path", "#5BB8FF", "#3A8FD9", 4, d="M880,980 Q860,920 880,880 L940,880 Q960,920 940,980 Z"))
+    for dx, col in ((-40, "#FF6FA0"), (0, "#FFE066"), (40, "#FF5252")):
+        out.append(ln("M910,880 L%d,800" % (910 + dx), "#5DB04F", 6))
+        out.append(bgs("circle", col, "#C9A06A", 3, cx=910 + dx, cy=790, r=24))
+    return svg(1080, 1400, *out)
+
+
+def old_couple():
+    """The grandparents side by side, 200 x 240 around (0, 0) at their feet's middle top-left."""
+    out = []
+    # grandpa (left): dark red jacket, grey hair, glasses
+    out += [o("path", "#C53F37", d="M12,150 Q50,130 94,150 L100,240 L6,240 Z"),
+            o("path", WHITE, 4, d="M40,140 L53,176 L66,140 Z"), o("path", GOLD, 4, d="M46,146 L53,152 L60,146 L60,158 L53,152 L46,158 Z"),
+            o("circle", SKIN, cx=53, cy=96, r=46),
+            o("path", "#E8E4EE", d="M10,90 Q8,46 40,44 L40,62 Q22,70 20,96 Z"), o("path", "#E8E4EE", d="M96,90 Q98,46 66,44 L66,62 Q84,70 86,96 Z"),
+            eyes(53, 98, 34, "closed", 7),
+            el("circle", cx=36, cy=98, r=14, fill="none", stroke=INK, stroke_width=4), el("circle", cx=70, cy=98, r=14, fill="none", stroke=INK, stroke_width=4),
+            cheeks(53, 116, 62, 8), mouth(53, 124, "smile", 0.7)]
+    # grandma (right): gold dress, grey bun
+    out += [o("path", GOLD, d="M108,150 Q148,130 192,150 L200,240 L100,240 Z"),
+            o("circle", "#E8E4EE", cx=150, cy=44, r=20),
+            o("circle", SKIN, cx=150, cy=96, r=44),
+            o("path", "#E8E4EE", d="M106,96 Q104,52 150,50 Q196,52 194,96 Q176,70 150,70 Q124,70 106,96 Z"),
+            eyes(150, 100, 32, "closed", 7), cheeks(150, 116, 60, 8), mouth(150, 124, "smile", 0.7),
+            o("circle", "#FF6FA0", 4, cx=124, cy=62, r=9)]
+    return out
+
+
+def parents_photo():
+    # 560 x 440: the gold frame; inside, the couple in the middle and room at both sides and in front
+    out = [
+        o("rect", GOLD, x=6, y=6, width=548, height=428, rx=26),
+        o("rect", GOLD_S, 4, x=30, y=30, width=500, height=380, rx=12),
+        o("rect", "#FFE9EF", 4, x=40, y=40, width=480, height=360, rx=8),
+        f("path", "#FFC1D3", d="M280,330 C130,240 170,110 280,170 C390,110 430,240 280,330 Z"),
+        f("rect", "#F5D2DC", x=42, y=320, width=476, height=78),
+    ]
+    out.append('<g transform="translate(180,158)">\n%s\n</g>' % "\n".join(old_couple()))
+    for x, y in ((24, 24), (536, 24), (24, 416), (536, 416)):
+        out.append(o("circle", "#FFE066", 4, cx=x, cy=y, r=14))
+    out.append(hl("M40,22 L160,22", 7, 0.6))
+    return svg(560, 440, *out)
+
+
+def family_member(kind):
+    """A standing figure, (w, h, shapes): 'son' 150 x 250, 'daughter' 150 x 250, 'kid' 120 x 160."""
+    if kind == "son":
+        return 150, 250, [
+            limb(58, 180, 56, 236, SUIT, 22), limb(92, 180, 94, 236, SUIT, 22),
+            o("ellipse", INK, cx=52, cy=242, rx=20, ry=8), o("ellipse", INK, cx=98, cy=242, rx=20, ry=8),
+            limb(36, 112, 22, 170, "#5BB8FF", 18), limb(114, 112, 128, 170, "#5BB8FF", 18),
+            o("path", "#5BB8FF", d="M32,100 Q75,88 118,100 L122,190 L28,190 Z"),
+            o("circle", SKIN, cx=75, cy=58, r=42),
+            o("path", "#3B2A20", d="M34,52 C32,18 60,12 78,14 C104,12 120,28 116,54 C100,40 84,34 70,34 C60,42 48,48 34,52 Z"),
+            eyes(75, 62, 30, r=6), cheeks(75, 80, 56, 8), mouth(75, 86, "grin", 0.7)]
+    if kind == "daughter":
+        return 150, 250, [
+            limb(62, 196, 60, 236, SKIN, 14), limb(88, 196, 90, 236, SKIN, 14),
+            o("ellipse", "#FF6FA0", cx=58, cy=242, rx=16, ry=7), o("ellipse", "#FF6FA0", cx=92, cy=242, rx=16, ry=7),
+            limb(42, 110, 26, 164, SKIN, 14), limb(108, 110, 124, 164, SKIN, 14),
+            o("path", "#7FD16B", d="M44,98 Q75,88 106,98 L128,204 L22,204 Z"),
+            o("path", HAIR, d="M30,60 C24,14 60,6 76,8 C100,6 130,18 120,64 C128,96 118,110 106,100 L44,100 C32,110 22,96 30,60 Z"),
+            o("circle", SKIN, cx=75, cy=58, r=38),
+            o("path", HAIR, d="M38,54 C42,26 64,18 78,20 C96,18 114,32 112,54 C100,42 84,38 74,38 C62,42 50,48 38,54 Z"),
+            eyes(75, 62, 28, r=6), cheeks(75, 78, 54, 8), mouth(75, 84, "smile", 0.7)]
+    return 120, 160, [
+        limb(48, 118, 46, 150, "#FF9A2E", 14), limb(72, 118, 74, 150, "#FF9A2E", 14),
+        limb(30, 84, 14, 50, SKIN, 12), limb(90, 84, 106, 50, SKIN, 12),
+        o("path", "#FFC83D", d="M30,78 Q60,70 90,78 L94,126 L26,126 Z"),
+        o("circle", SKIN, cx=60, cy=46, r=34),
+        o("path", "#3B2A20", d="M40,20 Q60,6 80,20 Q66,18 60,26 Q54,18 40,20 Z"),
+        eyes(60, 48, 24, r=6), cheeks(60, 62, 46, 7), mouth(60, 66, "o", 0.6)]
+
+
+def family_final(kind):
+    w, h, shapes = family_member(kind)
+    return svg(w, h, *shapes)
+
+
+def polaroid(kind, backdrop):
+    # 200 x 240: a white print with the person in it, a wide bottom margin
+    w, h, shapes = family_member(kind)
+    sc = 150.0 / h if kind != "kid" else 1.0
+    out = [f("rect", "#D9D2C3", x=10, y=16, width=184, height=220, rx=8),
+           o("rect", WHITE, 4, x=6, y=6, width=186, height=222, rx=8),
+           f("rect", backdrop, x=20, y=20, width=158, height=158)]
+    gx = 20 + (158 - w * sc) / 2
+    gy = 20 + 158 - h * sc
+    out.append('<g transform="translate(%s,%s) scale(%s)">\n%s\n</g>' % (n(gx), n(gy), n(sc), "\n".join(shapes)))
+    out.append(el("rect", x=20, y=20, width=158, height=158, fill="none", stroke="#E0D8C8", stroke_width=3))
+    out.append(hl("M30,196 L110,196", 5, 0.0))
+    return svg(200, 240, *out)
+
+
+def red_envelope():
+    out = [o("rect", "#E8342E", x=10, y=10, width=130, height=180, rx=14),
+           o("path", "#C52620", d="M10,60 Q75,110 140,60 L140,34 Q140,10 116,10 L34,10 Q10,10 10,34 Z"),
+           o("circle", GOLD, 5, cx=75, cy=86, r=24), o("rect", GOLD_S, 3, x=66, y=78, width=18, height=16, rx=3),
+           hl("M26,120 L26,170", 7, 0.4)]
+    return svg(150, 200, *out)
+
+
+def icon_wedding():
+    heart = svg(120, 110, o("path", "#FF6FA0", d="M60,100 C10,66 4,28 30,16 C46,8 58,20 60,30 C62,20 74,8 90,16 C116,28 110,66 60,100 Z"),
+                hl("M26,36 Q30,24 42,22", 6, 0.7))
+    return icon("#FFE0C4", (parents_photo(), 0.26, 27, 50), (heart, 0.5, 118, 118), (polaroid("kid", SKY), 0.3, 120, 24, 12))
+
+
+PICTURES = {
+    "FuErMoSi/bg": detective_room_bg,
+    "FuErMoSi/juese0": lambda: detective(False),
+    "FuErMoSi/juese1": lambda: detective(True),
+    "FuErMoSi/xianyi1": lambda: suspect("butler"),
+    "FuErMoSi/xianyi2": lambda: suspect("lady"),
+    "FuErMoSi/xianyi3": lambda: suspect("boy"),
+    "FuErMoSi/juese6": lambda: suspect("culprit"),
+    "FuErMoSi/maozi": detective_hat,
+    "FuErMoSi/yanzui": detective_pipe,
+    "FuErMoSi/guizi1": lambda: wardrobe(False),
+    "FuErMoSi/guizi1_open": lambda: wardrobe(True),
+    "FuErMoSi/guizi2": lambda: cupboard(False),
+    "FuErMoSi/guizi2_open": lambda: cupboard(True),
+    "FuErMoSi/zhuozi": diamond_stand,
+    "JinHunLiWu/bg": wedding_room_bg,
+    "JinHunLiWu/fumu": parents_photo,
+    "JinHunLiWu/zhaopian1": lambda: polaroid("son", SKY),
+    "JinHunLiWu/zhaopian2": lambda: polaroid("daughter", "#D6F2C8"),
+    "JinHunLiWu/zhaopian3": lambda: polaroid("kid", "#FFE9C7"),
+    "JinHunLiWu/final1": lambda: family_final("son"),
+    "JinHunLiWu/final2": lambda: family_final("daughter"),
+    "JinHunLiWu/final3": lambda: family_final("kid"),
+    "JinHunLiWu/hongbao": red_envelope,
+}
+
+ICONS = {
+    110: icon_detective,
+    111: icon_wedding,
+}
+
+
+def main():
+    for name, draw in PICTURES.items():
+        path = os.path.join(OUT, name + ".svg")
+        os.makedirs(os.path.dirname(path), exist_ok=True)
+        with open(path, "w", encoding="utf-8") as fh:
+            fh.write(draw())
+    for index, draw in ICONS.items():
+        with open(os.path.join(ROOT, "assets", "Art", "LevelIcon", "%d.svg" % index), "w", encoding="utf-8") as fh:
+            fh.write(draw())
+    print("wrote %d pictures under %s and %d level icons" % (len(PICTURES), OUT, len(ICONS)))
+
+
+if __name__ == "__main__":
+    main()
