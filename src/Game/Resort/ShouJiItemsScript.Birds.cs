@@ -42,20 +42,4 @@ public partial class ShouJiItemsScript
         };
         return mLouBanList[to];
     }
-
-    /// <summary>The plank nearest to the bird, the first of equally near ones.</summary>
-    public Sprite? GetXiaoNiaoLouBan(XiaoNiaoScript script)
-    {
-        Sprite? best = null;
-        var bestDistance = 10000f;
-        var bird = script.transform.localPosition;
-        foreach (var plank in mLouBanList)
-        {
-            var distance = System.Numerics.Vector3.Distance(plank.transform.localPosition, bird);
-            if (distance >= bestDistance) continue;
-            bestDistance = distance;
-            best = plank;
-        }
-        return best;
-    }
 }

@@ -7,9 +7,6 @@ public class ShouCangItemRoot : Component
 
     public ShouCangItem[] mShouCangItems = [];
 
-    public void SetItem1(GameResourse.ItemInfo? info) => SetItem(0, info);
-    public void SetItem2(GameResourse.ItemInfo? info) => SetItem(1, info);
-    public void SetItem3(GameResourse.ItemInfo? info) => SetItem(2, info);
-
+    /// <summary>Fills slot <paramref name="slot"/> (0 to 2); none hides it.</summary>
     public void SetItem(int slot, GameResourse.ItemInfo? info) => mShouCangItems[slot].SetData(info);
 }

@@ -223,8 +223,6 @@ public class XiaoNiaoScript : Component
         else Pos += new Vector3(bRight ? step : -step, 0, 0);
     }
 
-    public void UpdateSpeed() => UpdateSpeed(Time.deltaTime);
-
     private void UpdateSpeed(float dt)
     {
         if (mSpeed < FlySpeed) mSpeed += FlySpeed * dt;
@@ -286,6 +284,4 @@ public class XiaoNiaoScript : Component
     }
 
     private static Vector3 Normalised(Vector3 v) => v.LengthSquared() > 0 ? Vector3.Normalize(v) : Vector3.Zero;
-
-    public void OnJingXia() => SetState(XiaoniaoState.JingXia);
 }

@@ -22,7 +22,6 @@ public class PlayerInfoPopUpUI : Component
     public TweenScale? mPlayIconTweenScale;
     public TweenPosition? mPlayInfoBgTweenPos;
     public TweenAlpha? mPlayRankTweenAlpha;
-    public Sprite? mRankBg;
     public Label mRenQiLabel = null!;
     public Label mGuDingZiChanCntLabel = null!;
     public Label mXianJinLiuCntLabel = null!;

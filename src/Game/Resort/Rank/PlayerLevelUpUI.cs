@@ -77,12 +77,7 @@ public class PlayerLevelUpUI : Component
 
     public void OnAdsForLevelUpDone(bool bFinish)
     {
-        if (!bFinish || mInfo is not { } rank) return;
-        if (!GameResourse.GetInstance().dicItemList.TryGetValue(rank.reward, out var chest))
-        {
-            Log.Error($"rank {rank.level}: the item table has no chest row {rank.reward}; nothing is given");
-            return;
-        }
+        if (!bFinish || mInfo is not { } rank || RewardChest(rank) is not { } chest) return;
         gameObject.SetActive(false);
         // The chest's own record and its drawn content land in one write.
         Save.ChangeTogether(() =>
@@ -96,16 +91,18 @@ public class PlayerLevelUpUI : Component
     /// <summary>The plain button: only live once it has begun to show, as a player cannot see it before.</summary>
     public void OnGetPlayerLevelUpNormalReward(GameObject obj)
     {
-        if (bStartWaitShowNormalBtn || mInfo is not { } rank) return;
-        if (!GameResourse.GetInstance().dicItemList.TryGetValue(rank.reward, out var chest))
-        {
-            Log.Error($"rank {rank.level}: the item table has no chest row {rank.reward}; nothing is given");
-            return;
-        }
+        if (bStartWaitShowNormalBtn || mInfo is not { } rank || RewardChest(rank) is not { } chest) return;
         SoundManager.mInstance?.PlayAnJianSound();
         gameObject.SetActive(false);
         var item = chest.nGuDingItemId;
         Save.ChangeNodeAttribute("Item" + item.ToString(CultureInfo.InvariantCulture), "bOwn", "true");
         EventManager.InvokeShowGetRewardItem(item, 1);
+    }
+
+    private static GameResourse.ItemInfo? RewardChest(GameResourse.LevelUpScript rank)
+    {
+        if (GameResourse.GetInstance().dicItemList.TryGetValue(rank.reward, out var chest)) return chest;
+        Log.Error($"rank {rank.level}: the item table has no chest row {rank.reward}; nothing is given");
+        return null;
     }
 }

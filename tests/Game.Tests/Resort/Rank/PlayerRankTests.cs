@@ -174,6 +174,7 @@ public sealed class PlayerRankTests : RewardPanelTest
     [Fact]
     public void The_rows_of_a_showing_are_gone_when_it_closes_and_built_again_at_the_next()
     {
+        MainLevels(54);
         ShowProfile();
         var first = _profile.mPlayerLevelItemList.ToList();
         _profile.gameObject.SetActive(false);
