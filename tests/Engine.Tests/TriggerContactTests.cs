@@ -18,6 +18,14 @@ public class TriggerContactTests : UiTestWorld
         }
     }
 
+    /// <summary>Writes down every parting its object hears, naming the other object.</summary>
+    private sealed class ExitLog : Component, ITriggerExitHandler
+    {
+        public readonly List<string> left = new();
+
+        public void OnTriggerExit(Collider other) => left.Add(other.gameObject.name);
+    }
+
     private static (Collider Collider, ContactLog Log) Body(string name, Vector2 at, ColliderShape shape = ColliderShape.Box,
         Vector2? size = null, float radius = 50, Transform? parent = null)
     {
@@ -139,5 +147,34 @@ public class TriggerContactTests : UiTestWorld
         a.enabled = false;
         Step();
         Assert.Empty(a.heard);
+    }
+
+    [Fact]
+    public void Parting_is_heard_once_by_both_objects_when_the_shapes_part_but_not_when_one_is_switched_off()
+    {
+        var (drop, dropEnter) = Body("drop", new Vector2(0, 200), size: new Vector2(20, 20));
+        var (hole, _) = Body("hole", Vector2.Zero);
+        var dropExit = drop.gameObject.AddComponent<ExitLog>();
+        var holeExit = hole.gameObject.AddComponent<ExitLog>();
+
+        foreach (var y in new[] { 100f, 40f, 0f, -40f, -100f, -200f })
+        {
+            drop.transform.localPosition = new Vector3(0, y, 0);
+            Step();
+        }
+        Assert.Equal(["hole"], dropEnter.heard);
+        Assert.Equal(["hole"], dropExit.left);
+        Assert.Equal(["drop"], holeExit.left);
+
+        // Switched off or destroyed inside the hole: the drop never left it.
+        drop.transform.localPosition = Vector3.Zero;
+        Step();
+        drop.enabled = false;
+        Step();
+        drop.enabled = true;
+        Step();
+        GameObject.Destroy(drop.gameObject);
+        Step(2);
+        Assert.Equal(["drop"], holeExit.left);
     }
 }

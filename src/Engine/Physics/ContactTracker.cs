@@ -2,7 +2,8 @@ namespace Engine;
 
 /// <summary>
 /// The colliders of one world and which pairs touch. After the frame's updates it tests every pair and
-/// tells the handlers of pairs that began to touch; a handler that throws ends only its own call.
+/// tells the handlers of pairs that began to touch, then those of pairs that parted; a handler that
+/// throws ends only its own call.
 /// </summary>
 internal sealed class ContactTracker
 {
@@ -26,6 +27,7 @@ internal sealed class ContactTracker
     {
         if (_colliders.Count < 2) return;
         var began = new List<(Collider, Collider)>();
+        var parted = new List<(Collider, Collider)>();
         var all = _colliders.ToArray();
         for (var i = 0; i < all.Length; i++)
         for (var j = i + 1; j < all.Length; j++)
@@ -35,24 +37,29 @@ internal sealed class ContactTracker
             {
                 if (_touching.Add(pair)) began.Add(pair);
             }
-            else _touching.Remove(pair);
+            else if (_touching.Remove(pair)) parted.Add(pair);
         }
         foreach (var (a, b) in began)
         {
-            Tell(a, b);
-            Tell(b, a);
+            Tell<ITriggerHandler>(a, b, static (h, o) => h.OnTriggerEnter(o), "OnTriggerEnter");
+            Tell<ITriggerHandler>(b, a, static (h, o) => h.OnTriggerEnter(o), "OnTriggerEnter");
+        }
+        foreach (var (a, b) in parted)
+        {
+            Tell<ITriggerExitHandler>(a, b, static (h, o) => h.OnTriggerExit(o), "OnTriggerExit");
+            Tell<ITriggerExitHandler>(b, a, static (h, o) => h.OnTriggerExit(o), "OnTriggerExit");
         }
     }
 
     // A handler earlier in the frame may have disabled or destroyed one of the two.
-    private void Tell(Collider self, Collider other)
+    private void Tell<THandler>(Collider self, Collider other, Action<THandler, Collider> call, string what) where THandler : class
     {
         if (!_colliders.Contains(self) || !_colliders.Contains(other)) return;
         foreach (var c in self.gameObject.Components.ToArray())
         {
-            if (c is not ITriggerHandler h || !c.isActiveAndEnabled) continue;
-            try { h.OnTriggerEnter(other); }
-            catch (Exception ex) { Log.Exception(ex, $"OnTriggerEnter of {c}"); }
+            if (c is not THandler h || !c.isActiveAndEnabled) continue;
+            try { call(h, other); }
+            catch (Exception ex) { Log.Exception(ex, $"{what} of {c}"); }
         }
     }
 }

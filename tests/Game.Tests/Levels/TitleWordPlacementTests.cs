@@ -19,6 +19,8 @@ public sealed class TitleWordPlacementTests
         { 104, "Mao", false, new Vector3(144, 880, 0) },
         { 105, "Num2", true, new Vector3(-246, 815, 0) },
         { 105, "Num2", false, new Vector3(-354, 815, 0) },
+        { 230, "WenZi", true, new Vector3(30, 880, 0) },
+        { 230, "WenZi", false, new Vector3(134, 880, 0) },
         // The word's holder stands 40 above the root; in English the word sits on the title's second line.
         { 141, "WordHolder/WeiXian", true, new Vector3(330, 840, 0) },
         { 141, "WordHolder/WeiXian", false, new Vector3(176, 775, 0) },
