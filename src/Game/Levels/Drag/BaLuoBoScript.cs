@@ -52,9 +52,9 @@ public class BaLuoBoScript : GestureComponent
 
     protected override void Update()
     {
+        // Playing a tween holds it for the frame, so the look is played only when it is not running yet.
         var look = mPressInfo is not null ? mTweenScale1 : mTweenScale2;
-        look.enabled = true;
-        look.PlayForward();
+        if (!look.enabled) look.PlayForward();
 
         if (!bHolding || mPressInfo is null) return;
         var v = mPressInfo.mCurrentPos - ScreenPoint.Of2(transform);
