@@ -22,13 +22,13 @@ public static class WidgetClip
 
     /// <summary>
     /// A sprite whose rectangle lies wholly outside <paramref name="clip"/> and so would leave no pixel.
-    /// Labels may draw past their box and texture widgets keep their pixels only by drawing, so they are
-    /// never outside; the scissor cuts them.
+    /// Labels may draw past their box, texture widgets keep their pixels only by drawing and a sprite with
+    /// a material hears of every drawing, so they are never outside; the scissor cuts them.
     /// </summary>
     public static bool Outside(Widget widget, Matrix3x2 localToWindow, PixelRect clip)
     {
         if (clip.IsEmpty) return true;
-        return widget is Sprite && Bounds(widget, localToWindow).Intersect(clip).IsEmpty;
+        return widget is Sprite { material: null } && Bounds(widget, localToWindow).Intersect(clip).IsEmpty;
     }
 
     /// <summary>The window pixels a widget's rectangle covers (the bounds of its transformed corners).</summary>
