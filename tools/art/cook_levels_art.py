@@ -228,6 +228,252 @@ def icon_duyao():
     return icon("#D9CCF5", (flask(), 0.34, 46, 36), (poison(POISON_RED), 0.45, 110, 90))
 
 
+# ---------------------------------------------------------------------------------------------
+# Picnic (Picnic): a meadow, a grill with cold firewood, a block of wood, a bamboo skewer, two sauces
+# ---------------------------------------------------------------------------------------------
+
+BAMBOO, BAMBOO_S = "#E8C77A", "#CFA957"
+CHAR = "#5A3B2A"
+
+
+def meadow_bg():
+    w, h = 1080, 1400
+    out = [f("rect", SKY, x=0, y=0, width=w, height=h)]
+    for x, y, rx in ((220, 160, 110), (800, 240, 90)):
+        out.append(bgs("ellipse", WHITE, "#DDEFFA", cx=x, cy=y, rx=rx, ry=40))
+    out.append(f("circle", "#FFE08A", cx=960, cy=110, r=60))
+    out.append(bgs("path", "#9ADB7E", GRASS_S, d="M-10,520 Q260,440 540,500 Q820,560 1090,470 L1090,620 L-10,620 Z"))
+    for x, r in ((90, 90), (1000, 100)):
+        out.append(bgs("rect", WOOD, WOOD_S, x=x - 16, y=380, width=32, height=200, rx=10))
+        out.append(bgs("circle", "#6CC25A", GRASS_S, cx=x, cy=360, r=r))
+    out.append(bgs("rect", GRASS, GRASS_S, 4, x=-10, y=560, width=w + 20, height=850))
+    for x in range(40, 1080, 110):
+        out.append(ln("M%d,%d q8,-24 18,-4 q8,-22 16,4" % (x, 640 + (x * 17) % 300), GRASS_S, 5))
+    # the picnic blanket at the front, where the wood, the skewer and the sauces lie
+    out.append(bgs("path", "#FF9DB0", "#E07A91", d="M40,1000 L1040,1000 L1070,1380 L10,1380 Z"))
+    for x in range(140, 1000, 140):
+        out.append(ln("M%d,1000 L%d,1380" % (x, x + (x - 540) // 14), WHITE, 8, 0.5))
+    for y in (1120, 1250):
+        out.append(ln("M24,%d L1056,%d" % (y, y), WHITE, 8, 0.5))
+    return svg(w, h, *out)
+
+
+def grill(lit):
+    """A kettle grill on three legs with a rack; lit, flames rise through the rack and sausages sizzle."""
+    w, h = 400, 420
+    out = [limb(120, 250, 70, 410, STEEL, 14, 5), limb(280, 250, 330, 410, STEEL, 14, 5), limb(200, 270, 200, 410, STEEL, 14, 5)]
+    if lit:
+        for x, s in ((140, 1.0), (200, 1.3), (260, 1.0)):
+            out.append(o("path", ORANGE, 5, d="M%s,150 Q%s,%s %s,%s Q%s,%s %s,150 Z" % (
+                n(x - 34 * s), n(x - 40 * s), n(150 - 60 * s), n(x), n(150 - 120 * s), n(x + 40 * s), n(150 - 60 * s), n(x + 34 * s))))
+            out.append(f("path", GOLD, d="M%s,150 Q%s,%s %s,%s Q%s,%s %s,150 Z" % (
+                n(x - 16 * s), n(x - 20 * s), n(150 - 30 * s), n(x), n(150 - 70 * s), n(x + 20 * s), n(150 - 30 * s), n(x + 16 * s))))
+    out.append(o("path", "#3A3F52", d="M30,150 L370,150 Q370,290 200,290 Q30,290 30,150 Z"))
+    out.append(o("rect", SILVER, 5, x=20, y=136, width=360, height=20, rx=8))
+    for x in range(60, 360, 40):
+        out.append(ln("M%d,138 L%d,154" % (x, x), STEEL_S, 4))
+    if lit:
+        for x in (110, 200, 290):
+            out.append(o("rect", "#C8553D", 4, x=x - 40, y=104, width=80, height=32, rx=16))
+            out.append(ln("M%d,112 L%d,128 M%d,112 L%d,128" % (x - 14, x - 20, x + 10, x + 4), "#8E3A28", 4))
+    out.append(hl("M60,180 Q80,230 130,250", 8, 0.35))
+    return svg(w, h, *out)
+
+
+def firewood():
+    w, h = 220, 90
+    out = [o("rect", WOOD, 5, x=20, y=46, width=180, height=32, rx=16, transform="rotate(-8 110 62)"),
+           o("rect", WOOD_S, 5, x=24, y=30, width=170, height=30, rx=15, transform="rotate(10 110 45)"),
+           o("circle", "#E9C49A", 4, cx=34, cy=36, r=12), o("circle", "#E9C49A", 4, cx=190, cy=66, r=13)]
+    return svg(w, h, *out)
+
+
+def wood_block():
+    w, h = 260, 120
+    out = [o("rect", WOOD, x=10, y=14, width=240, height=96, rx=18),
+           o("ellipse", "#E9C49A", 5, cx=34, cy=62, rx=20, ry=44),
+           ln("M70,40 Q140,30 230,44 M80,80 Q150,90 226,78", WOOD_S, 5),
+           hl("M80,26 L200,26", 6, 0.5)]
+    return svg(w, h, *out)
+
+
+def ember(burning):
+    """120x150; the block's top meets the picture at y 130. Cold: a charred groove; burning: a flame."""
+    w, h = 120, 150
+    out = [o("ellipse", CHAR, 4, cx=60, cy=132, rx=34, ry=9)]
+    if burning:
+        out += [o("path", ORANGE, 5, d="M20,132 Q6,80 40,50 Q44,74 56,78 Q50,36 72,8 Q80,50 98,64 Q118,96 100,132 Z"),
+                f("path", GOLD, d="M42,132 Q34,104 50,88 Q56,104 64,104 Q64,84 76,70 Q90,100 84,132 Z"),
+                f("circle", "#FF5252", cx=60, cy=132, r=8)]
+    else:
+        out += [ln("M52,120 q-6,-14 2,-26 q8,-12 0,-24", GREY, 4, 0.8)]
+    return svg(w, h, *out)
+
+
+def skewer():
+    w, h = 40, 260
+    out = [o("path", BAMBOO, 5, d="M14,40 L20,8 L26,40 L26,252 Q20,256 14,252 Z"),
+           ln("M14,120 L26,120 M14,190 L26,190", BAMBOO_S, 4)]
+    return svg(w, h, *out)
+
+
+def picnic_smoke():
+    w, h = 320, 300
+    out = []
+    for cx, cy, r in ((140, 250, 44), (190, 210, 52), (140, 160, 50), (190, 100, 46), (150, 50, 36)):
+        out.append(bgs("circle", "#F2F4F7", "#D3D9E2", 5, cx=cx, cy=cy, r=r))
+    return svg(w, h, *out)
+
+
+def sauce(body, cap):
+    w, h = 90, 170
+    out = [o("path", body, d="M24,54 L66,54 Q80,70 80,100 L80,150 Q80,162 66,162 L24,162 Q10,162 10,150 L10,100 Q10,70 24,54 Z"),
+           o("path", cap, 5, d="M34,54 L38,14 L52,14 L56,54 Z"),
+           o("rect", CREAM, 4, x=20, y=94, width=50, height=40, rx=8),
+           hl("M20,80 L20,130", 6, 0.5)]
+    return svg(w, h, *out)
+
+
+def icon_picnic():
+    return icon("#D8F2C8", (grill(True), 0.3, 70, 40), (wood_block(), 0.32, 30, 130), (ember(True), 0.4, 48, 82))
+
+
+# ---------------------------------------------------------------------------------------------
+# The fake accident (PengCi): a street, a parked car, the old lady, a wrench, a dash camera, money, a dog
+# ---------------------------------------------------------------------------------------------
+
+CAR, CAR_S = "#FF8A3D", "#E06F24"
+ROAD, ROAD_S = "#7A7F91", "#656A7B"
+GRANNY, GRANNY_S = "#A77BEA", "#8358C9"
+HAIRGREY = "#E3E1EA"
+MONEY, MONEY_S = "#8FD19E", "#6DB27E"
+PUP, PUP_S = "#F2C48A", "#D9A66B"
+
+
+def street_bg():
+    w, h = 1080, 1400
+    out = [f("rect", SKY, x=0, y=0, width=w, height=h)]
+    out.append(bgs("ellipse", WHITE, "#DDEFFA", cx=860, cy=90, rx=110, ry=36))
+    # shop fronts with a window ledge (level y 210) where the wrench, the camera box and the money lie
+    for x, col, line in ((0, "#FFD9B8", "#E8BE98"), (380, "#D8E8C8", "#BCD2A8"), (740, "#F5D0DC", "#DDB0C0")):
+        out.append(bgs("rect", col, line, 5, x=x, y=120, width=360, height=660))
+        out.append(bgs("rect", "#CFE9F7", "#A9D2E8", 4, x=x + 40, y=200, width=280, height=240, rx=10))
+        out.append(bgs("path", "#FF6F7D" if x != 380 else BLUE, "#D65563" if x != 380 else BLUE_S, 4,
+                       d="M%d,150 L%d,150 L%d,200 L%d,200 Z" % (x + 20, x + 340, x + 320, x + 40)))
+    out.append(bgs("rect", WOOD, WOOD_S, 5, x=-10, y=470, width=w + 20, height=26, rx=6))
+    # the pavement, the kerb and the road (the car and the old lady stand on it, around level y -350)
+    out.append(bgs("rect", "#E6E1D6", "#CFC8B8", 5, x=-10, y=780, width=w + 20, height=170))
+    for x in range(0, 1080, 120):
+        out.append(ln("M%d,780 L%d,950" % (x, x - 30), "#CFC8B8", 4))
+    out.append(bgs("rect", "#B8B3A8", "#9E998E", 4, x=-10, y=944, width=w + 20, height=24))
+    out.append(bgs("rect", ROAD, ROAD_S, 4, x=-10, y=966, width=w + 20, height=450))
+    for x in range(30, 1080, 200):
+        out.append(f("rect", WHITE, x=x, y=1220, width=110, height=18, rx=9, opacity=0.8))
+    return svg(w, h, *out)
+
+
+def car():
+    w, h = 540, 260
+    out = [joined([("path", CAR, dict(d="M20,230 L20,150 Q24,120 70,112 L140,104 L200,40 Q214,26 240,26 L380,26 Q404,26 420,46 L470,104 Q520,112 526,150 L526,230 Q526,244 510,244 L36,244 Q20,244 20,230 Z"))]),
+           o("path", "#CFE9F7", 5, d="M160,104 L214,48 Q222,40 236,40 L300,40 L300,104 Z"),
+           o("path", "#CFE9F7", 5, d="M318,104 L318,40 L378,40 Q392,40 402,52 L446,104 Z"),
+           ln("M304,120 L304,230", CAR_S, 5), f("rect", INK, x=330, y=136, width=34, height=8, rx=4), f("rect", INK, x=240, y=136, width=34, height=8, rx=4),
+           o("rect", BULB, 4, x=500, y=142, width=24, height=26, rx=8), o("rect", "#FF5252", 4, x=20, y=142, width=20, height=26, rx=6)]
+    for x in (135, 407):
+        out.append(f("path", INK, d="M%d,244 A62,62 0 0 1 %d,244 Z" % (x - 62, x + 62)))
+    out.append(hl("M60,140 Q90,128 130,126", 7, 0.6))
+    return svg(w, h, *out)
+
+
+def tyre():
+    # drawn 92x132 (tall): the template squashes it by (1.189, 0.833), which shows it round
+    w, h = 92, 132
+    return svg(w, h, o("ellipse", "#3A3F52", cx=46, cy=66, rx=40, ry=60), o("ellipse", SILVER, 5, cx=46, cy=66, rx=18, ry=27),
+               f("ellipse", STEEL, cx=46, cy=66, rx=6, ry=9))
+
+
+def loose_wheel():
+    w, h = 110, 110
+    return svg(w, h, o("circle", "#3A3F52", cx=55, cy=55, r=48), o("circle", SILVER, 5, cx=55, cy=55, r=22),
+               ln("M55,37 L55,73 M37,55 L73,55", STEEL, 5), hl("M26,40 Q32,26 46,20", 5, 0.4))
+
+
+def granny(fallen):
+    if not fallen:
+        w, h = 200, 320
+        out = [limb(150, 170, 170, 300, WOOD, 10, 4),
+               limb(80, 250, 74, 304, "#5A4A6E", 20, 5), limb(120, 250, 128, 304, "#5A4A6E", 20, 5),
+               o("ellipse", INK, 4, cx=70, cy=306, rx=22, ry=10), o("ellipse", INK, 4, cx=132, cy=306, rx=22, ry=10),
+               o("path", GRANNY, d="M50,260 L62,150 Q100,130 138,150 L150,260 Z"),
+               limb(136, 168, 160, 200, GRANNY, 22, 5), o("circle", SKIN, 4, cx=164, cy=204, r=13),
+               o("circle", HAIRGREY, cx=100, cy=50, r=30),
+               o("circle", SKIN, cx=100, cy=104, r=50),
+               o("path", HAIRGREY, d="M52,100 Q54,58 100,56 Q146,58 148,100 Q132,78 100,76 Q68,78 52,100 Z"),
+               el("circle", cx=84, cy=106, r=14, fill="none", stroke=INK, stroke_width=4),
+               el("circle", cx=116, cy=106, r=14, fill="none", stroke=INK, stroke_width=4),
+               ln("M98,106 L102,106", INK, 4),
+               f("circle", INK, cx=84, cy=107, r=4), f("circle", INK, cx=116, cy=107, r=4),
+               cheeks(100, 126, 70, 9), mouth(100, 132, "smile", 0.55)]
+        return svg(w, h, *out)
+    w, h = 320, 170
+    out = [o("path", GRANNY, d="M70,150 L90,90 Q170,70 240,96 L250,150 Z"),
+           limb(240, 130, 296, 112, "#5A4A6E", 20, 5), limb(236, 146, 300, 150, "#5A4A6E", 20, 5),
+           limb(100, 96, 80, 30, GRANNY, 22, 5), limb(150, 90, 170, 24, GRANNY, 22, 5),
+           o("circle", SKIN, 4, cx=78, cy=24, r=13), o("circle", SKIN, 4, cx=172, cy=20, r=13),
+           o("circle", HAIRGREY, cx=20, cy=124, r=20),
+           o("circle", SKIN, cx=54, cy=120, r=40),
+           eyes(54, 112, 26, "closed", 8), mouth(54, 138, "o", 0.7),
+           ln("M270,40 L292,20 M286,60 L314,50", WOOD, 8)]
+    return svg(w, h, *out)
+
+
+def talk_bubble():
+    return svg(320, 180, o("path", WHITE, 6, d="M50,10 L270,10 Q310,10 310,50 L310,110 Q310,150 270,150 L90,150 L40,176 L58,150 L50,150 Q10,150 10,110 L10,50 Q10,10 50,10 Z"))
+
+
+def wrench():
+    w, h = 220, 90
+    out = [o("path", SILVER, d="M40,32 L176,32 Q186,24 200,18 L212,30 L196,44 L212,60 L200,72 Q186,66 176,58 L40,58 Q26,72 14,62 L24,45 L14,28 Q26,18 40,32 Z"),
+           ln("M60,45 L160,45", SILVER_S, 5), hl("M60,38 L150,38", 4, 0.8)]
+    return svg(w, h, *out)
+
+
+def dash_camera(boxed):
+    if not boxed:
+        w, h = 70, 50
+        return svg(w, h, o("rect", "#3A3F52", 4, x=6, y=8, width=58, height=36, rx=10), o("circle", "#5BB8FF", 3, cx=36, cy=26, r=10),
+                   f("circle", "#FF5252", cx=56, cy=16, r=4))
+    w, h = 170, 130
+    out = [o("path", "#E0B483", d="M10,50 L160,50 L160,122 L10,122 Z"), o("path", "#EDC797", 5, d="M10,50 L40,20 L130,20 L160,50 Z"),
+           o("rect", "#3A3F52", 5, x=44, y=60, width=82, height=50, rx=12), o("circle", "#5BB8FF", 4, cx=85, cy=85, r=14),
+           f("circle", WHITE, cx=80, cy=80, r=4), f("circle", "#FF5252", cx=114, cy=70, r=5)]
+    return svg(w, h, *out)
+
+
+def money():
+    w, h = 170, 90
+    out = [o("rect", MONEY_S, 5, x=18, y=20, width=140, height=62, rx=8, transform="rotate(-6 88 51)"),
+           o("rect", MONEY, 5, x=12, y=12, width=140, height=62, rx=8),
+           o("circle", "#C8EBCF", 4, cx=82, cy=43, r=18), ln("M82,33 L82,53 M76,38 L88,38", MONEY_S, 4)]
+    return svg(w, h, *out)
+
+
+def puppy():
+    w, h = 170, 150
+    out = [o("ellipse", PUP, cx=96, cy=104, rx=56, ry=36),
+           limb(60, 120, 56, 140, PUP, 16, 4), limb(130, 120, 136, 140, PUP, 16, 4),
+           ln("M148,96 q18,-12 16,-32", INK, 14), ln("M148,96 q18,-12 16,-32", PUP, 6),
+           o("circle", PUP, cx=58, cy=64, r=44),
+           o("ellipse", PUP_S, 5, cx=24, cy=52, rx=14, ry=28, transform="rotate(20 24 52)"),
+           o("ellipse", PUP_S, 5, cx=92, cy=46, rx=14, ry=28, transform="rotate(-20 92 46)"),
+           eyes(58, 60, 28, r=6), f("ellipse", INK, cx=58, cy=78, rx=8, ry=6), mouth(58, 88, "smile", 0.5)]
+    return svg(w, h, *out)
+
+
+def icon_pengci():
+    return icon("#FFE1CC", (car(), 0.3, 24, 96), (tyre(), 0.3, 50, 150), (granny(False), 0.34, 120, 40))
+
+
 PICTURES = {
     "DaPanJi/bg": kitchen_bg,
     "DaPanJi/ranqizao": stove,
@@ -247,11 +493,36 @@ PICTURES = {
     "DuYaoZhiZuo/duyao_huang": lambda: poison(POISON_YELLOW),
     "DuYaoZhiZuo/duyao_lv": lambda: poison(POISON_GREEN),
     "DuYaoZhiZuo/duyao_lan": lambda: poison(POISON_BLUE),
+    "Picnic/bg": meadow_bg,
+    "Picnic/kaolu": lambda: grill(False),
+    "Picnic/kaolu2": lambda: grill(True),
+    "Picnic/chaihuo": firewood,
+    "Picnic/chaishu": wood_block,
+    "Picnic/huoxing": lambda: ember(False),
+    "Picnic/zhaohuo": lambda: ember(True),
+    "Picnic/zhuqian": skewer,
+    "Picnic/yan": picnic_smoke,
+    "Picnic/tiaoliao1": lambda: sauce(RED, WHITE),
+    "Picnic/tiaoliao2": lambda: sauce("#6B3A2A", RED),
+    "PengCi/bg": street_bg,
+    "PengCi/qiche": car,
+    "PengCi/luntai": tyre,
+    "PengCi/lunzi": loose_wheel,
+    "PengCi/laonainai": lambda: granny(False),
+    "PengCi/laonainai_dao": lambda: granny(True),
+    "PengCi/qipao": talk_bubble,
+    "PengCi/banshou": wrench,
+    "PengCi/shexiangtou": lambda: dash_camera(True),
+    "PengCi/shexiangtou2": lambda: dash_camera(False),
+    "PengCi/qian": money,
+    "PengCi/gou": puppy,
 }
 
 ICONS = {
     140: icon_dapanji,
     141: icon_duyao,
+    142: icon_picnic,
+    143: icon_pengci,
 }
 
 

@@ -24,6 +24,10 @@ public sealed class TitleWordPlacementTests
         // The word's holder stands 40 above the root; in English the word sits on the title's second line.
         { 141, "WordHolder/WeiXian", true, new Vector3(330, 840, 0) },
         { 141, "WordHolder/WeiXian", false, new Vector3(176, 775, 0) },
+        { 362, "Ni", true, new Vector3(-165, 880, 0) },
+        { 362, "Ni", false, new Vector3(-205, 880, 0) },
+        { 363, "You", true, new Vector3(-260, 880, 0) },
+        { 363, "You", false, new Vector3(-160, 880, 0) },
     };
 
     [Theory]
