@@ -7,8 +7,9 @@ namespace Engine.Raylib;
 /// TTF/OTF fonts from assets/Fonts, rasterised by raylib at a few pixel sizes. An atlas holds only
 /// the printable ASCII range plus every character seen in label text so far: a whole Chinese font at
 /// one size takes ~150 ms and a 4096x4096 atlas, a few hundred characters take a few milliseconds.
-/// New characters are collected while a frame is prepared and the atlases are rebuilt once, before
-/// that frame draws. With no font file, raylib's built-in font (ASCII only) is used.
+/// New characters are collected while a frame is prepared; before that frame draws, each atlas it
+/// uses rasterises only those and is packed again (<see cref="GlyphAtlas"/>), so a screen with a few
+/// new words costs a fraction of a millisecond per size. With no font file, raylib's built-in font (ASCII only) is used.
 /// </summary>
 public sealed unsafe class FontLibrary : IDisposable
 {
@@ -19,7 +20,7 @@ public sealed unsafe class FontLibrary : IDisposable
     private readonly string? _regular;
     private readonly string? _bold;
     private readonly Dictionary<string, byte[]?> _data = new(StringComparer.Ordinal);
-    private readonly Dictionary<(string Path, int Size), Font> _atlases = new();
+    private readonly Dictionary<(string Path, int Size), GlyphAtlas> _atlases = new();
     private readonly Dictionary<string, string?> _named = new(StringComparer.Ordinal);
     private readonly HashSet<int> _codepoints = new();
     private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
@@ -60,9 +61,6 @@ public sealed unsafe class FontLibrary : IDisposable
         if (!_dirty) return;
         _dirty = false;
         _codepointArray = _codepoints.OrderBy(static c => c).ToArray();
-        foreach (var f in _atlases.Values)
-            if (f.Texture.Id != GetFontDefault().Texture.Id) UnloadFont(f);
-        _atlases.Clear();
         Version++;
     }
 
@@ -73,11 +71,17 @@ public sealed unsafe class FontLibrary : IDisposable
         var fakeBold = bold && !(path is not null && path == _bold);
         if (path is null) return new FontFace(GetFontDefault(), fakeBold, true);
         var size = SizeFor(pixelSize);
-        if (_atlases.TryGetValue((path, size), out var font)) return new FontFace(font, fakeBold, false);
-        font = Load(path, size);
-        _atlases[(path, size)] = font;
-        var builtIn = font.Texture.Id == GetFontDefault().Texture.Id;
-        return new FontFace(font, fakeBold, builtIn);
+        if (!_atlases.TryGetValue((path, size), out var atlas))
+        {
+            atlas = Load(path, size);
+            if (atlas is null) return new FontFace(GetFontDefault(), fakeBold, true);
+            _atlases[(path, size)] = atlas;
+        }
+        else if (atlas.Font.GlyphCount < _codepointArray.Length)
+        {
+            atlas.Add(_codepointArray);
+        }
+        return new FontFace(atlas.Font, fakeBold, false);
     }
 
     /// <summary>How far the pen moves after <paramref name="codepoint"/> at <paramref name="pixelSize"/>.</summary>
@@ -97,7 +101,7 @@ public sealed unsafe class FontLibrary : IDisposable
         return Sizes[^1];
     }
 
-    private Font Load(string path, int size)
+    private GlyphAtlas? Load(string path, int size)
     {
         if (!_data.TryGetValue(path, out var bytes))
         {
@@ -111,17 +115,21 @@ public sealed unsafe class FontLibrary : IDisposable
             }
             _data[path] = bytes;
         }
-        if (bytes is null) return GetFontDefault();
+        if (bytes is null) return null;
         if (_codepointArray.Length == 0) _codepointArray = _codepoints.OrderBy(static c => c).ToArray();
-        var ext = Path.GetExtension(path).ToLowerInvariant();
-        var font = LoadFontFromMemory(ext, bytes, size, _codepointArray, _codepointArray.Length);
-        if (font.GlyphCount == 0 || font.Texture.Id == 0 || font.Texture.Id == GetFontDefault().Texture.Id)
-        {
-            Report(path, $"fonts: {path} could not be loaded as a font; using the built-in font");
-            return GetFontDefault();
-        }
-        SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-        return font;
+        var atlas = new GlyphAtlas(bytes, size, UploadAtlas, UnloadTexture);
+        if (atlas.Add(_codepointArray) && atlas.Font.GlyphCount > 0 && atlas.Font.Texture.Id != 0) return atlas;
+        atlas.Dispose();
+        _data[path] = null;
+        Report(path, $"fonts: {path} could not be loaded as a font; using the built-in font");
+        return null;
+    }
+
+    private static Texture2D UploadAtlas(Image atlas)
+    {
+        var texture = LoadTextureFromImage(atlas);
+        SetTextureFilter(texture, TextureFilter.Bilinear);
+        return texture;
     }
 
     private string? Named(string fontName)
@@ -154,8 +162,7 @@ public sealed unsafe class FontLibrary : IDisposable
 
     public void Dispose()
     {
-        foreach (var f in _atlases.Values)
-            if (f.Texture.Id != GetFontDefault().Texture.Id) UnloadFont(f);
+        foreach (var a in _atlases.Values) a.Dispose();
         _atlases.Clear();
     }
 }

@@ -42,7 +42,9 @@ public sealed unsafe class LabelDrawer
         var boxW = size.X * k;
         var boxH = size.Y * k;
         var lineH = (label.fontSize + label.spacingY) * k;
-        var blockH = layout.Lines.Count * lineH - label.spacingY * k;
+        var lines = label.clampContent ? Label.LinesThatFit(layout.Lines.Count, label.fontSize, label.spacingY, label.height) : layout.Lines.Count;
+        if (lines == 0) return;
+        var blockH = lines * lineH - label.spacingY * k;
         var y = label.pivot switch
         {
             Pivot.TopLeft or Pivot.Top or Pivot.TopRight => 0f,
@@ -55,7 +57,7 @@ public sealed unsafe class LabelDrawer
 
         using (new LocalFrame(m, new Vector2(min.X, min.Y + size.Y), k))
         {
-            for (var li = 0; li < layout.Lines.Count; li++, y += lineH)
+            for (var li = 0; li < lines; li++, y += lineH)
             {
                 var line = layout.Lines[li];
                 var x = label.alignment switch

@@ -188,7 +188,35 @@ public sealed class WidgetRenderer : IDisposable
         var art = Art.Get(s.spriteName, pw, ph);
         if (art.Texture.Id == 0) return;
         if (art.IsPlaceholder) { DrawPlaceholder(s, art, m, alpha); return; }
+        if (s.material is { } material)
+        {
+            s.onRender?.Invoke(material);
+            if (material.shader == Shader.PictureShift)
+            {
+                DrawShifted(s, art.Texture, m, RaylibColors.From(s.color, alpha), material);
+                return;
+            }
+        }
         DrawFilled(s, art.Texture, m, RaylibColors.From(s.color, alpha), s.fillAmount, s.fillDirection, s.fillInvert, s.flipX, s.flipY);
+    }
+
+    /// <remarks>A shifted picture is drawn whole and unflipped: fill and flips do not apply to it.</remarks>
+    private static void DrawShifted(Sprite s, Texture2D texture, Matrix3x2 m, Raylib_cs.Color tint, Material material)
+    {
+        if (PictureShiftGeometry.Visible(material) is not var (from, to, uvFrom, uvTo)) return;
+        var (min, size) = s.LocalRect;
+        Span<Vector2> corners = stackalloc Vector2[4];
+        Span<Vector2> uv = stackalloc Vector2[4];
+        // Same corner order as a whole quad: top-left, bottom-left, bottom-right, top-right; textures count y from the top.
+        corners[0] = Vector2.Transform(min + new Vector2(from.X, to.Y) * size, m);
+        corners[1] = Vector2.Transform(min + from * size, m);
+        corners[2] = Vector2.Transform(min + new Vector2(to.X, from.Y) * size, m);
+        corners[3] = Vector2.Transform(min + to * size, m);
+        uv[0] = new Vector2(uvFrom.X, 1 - uvTo.Y);
+        uv[1] = new Vector2(uvFrom.X, 1 - uvFrom.Y);
+        uv[2] = new Vector2(uvTo.X, 1 - uvFrom.Y);
+        uv[3] = new Vector2(uvTo.X, 1 - uvTo.Y);
+        QuadBatch.Quad(texture.Id, corners, uv, tint);
     }
 
     private void DrawTextureWidget(TextureWidget t, Matrix3x2 m, float alpha)

@@ -17,4 +17,15 @@ public sealed class Label : Widget
     public string font { get; set; } = "";
     /// <summary>Extra space between lines, in UI units.</summary>
     public int spacingY { get; set; }
+
+    /// <summary>Only the lines that fit whole into <see cref="Widget.height"/> are drawn (none at height 0).</summary>
+    public bool clampContent { get; set; }
+
+    /// <summary>How many of <paramref name="lines"/> lines fit whole into a label <paramref name="height"/> units high.</summary>
+    public static int LinesThatFit(int lines, int fontSize, int spacingY, int height)
+    {
+        var step = fontSize + spacingY;
+        if (step <= 0) return lines;
+        return Math.Clamp((height + spacingY) / step, 0, lines);
+    }
 }

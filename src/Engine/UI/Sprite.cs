@@ -14,6 +14,15 @@ public sealed class Sprite : Widget
     public bool flipX { get; set; }
     public bool flipY { get; set; }
 
+    /// <summary>Drawn with this material's shader; none draws the picture as it is.</summary>
+    public Material? material { get; set; }
+
+    /// <summary>
+    /// Called with the material each time the sprite is drawn, right before, so the numbers a shader
+    /// reads can follow the game. Only a window draws: nothing calls it without one.
+    /// </summary>
+    public Action<Material>? onRender { get; set; }
+
     /// <summary>Set by the host when it knows the art's natural size; used by MakePixelPerfect.</summary>
     public static Func<string, (int W, int H)?>? NaturalSizeOf { get; set; }
 
