@@ -474,6 +474,64 @@ def icon_pengci():
     return icon("#FFE1CC", (car(), 0.3, 24, 96), (tyre(), 0.3, 50, 150), (granny(False), 0.34, 120, 40))
 
 
+# ---------------------------------------------------------------------------------------------
+# Pull up the radish (BaLuoBo): a farm, the radish with its leaves out of the ground, the ground itself
+# ---------------------------------------------------------------------------------------------
+
+SOIL, SOIL_S = "#A8703F", "#8A5A30"
+RADISH, RADISH_S = "#FF6F8E", "#E04C6E"
+
+
+def farm_bg():
+    w, h = 1080, 1400
+    out = [f("rect", SKY, x=0, y=0, width=w, height=h)]
+    out.append(f("circle", "#FFE08A", cx=150, cy=140, r=70))
+    for x, y, rx in ((640, 120, 110), (920, 260, 80)):
+        out.append(bgs("ellipse", WHITE, "#DDEFFA", cx=x, cy=y, rx=rx, ry=36))
+    out.append(bgs("path", "#9ADB7E", GRASS_S, d="M-10,560 Q300,470 620,540 Q860,590 1090,500 L1090,720 L-10,720 Z"))
+    # a red barn and a fence on the hill behind the field
+    out.append(bgs("rect", "#E8594F", "#C9463D", 5, x=760, y=420, width=220, height=190))
+    out.append(bgs("path", "#B23A32", "#962E27", 5, d="M740,430 L870,340 L1000,430 Z"))
+    out.append(bgs("rect", WHITE, "#DDDDDD", 4, x=840, y=500, width=60, height=110))
+    for x in range(20, 700, 70):
+        out.append(bgs("rect", "#F3E2C7", "#D9C3A0", 3, x=x, y=600, width=20, height=100, rx=6))
+    out.append(bgs("rect", "#F3E2C7", "#D9C3A0", 3, x=0, y=625, width=700, height=16, rx=6))
+    # behind the ground, once it is dragged away: a deeper soil and a few roots
+    out.append(bgs("rect", "#C99A6B", "#B08356", 4, x=-10, y=700, width=w + 20, height=710))
+    for x, y in ((160, 900), (420, 1120), (760, 980), (930, 1220), (300, 1300)):
+        out.append(ln("M%d,%d q20,30 0,60 q-20,30 6,60" % (x, y), "#B08356", 6))
+    return svg(w, h, *out)
+
+
+def radish():
+    # 240x420; the ground line meets the picture at y 190 (the leaves above it, the root below)
+    w, h = 240, 420
+    out = []
+    for d in ("M120,180 Q70,120 60,20 Q110,40 126,170 Z", "M120,180 Q120,90 120,6 Q150,60 132,176 Z", "M120,180 Q170,110 196,30 Q206,110 132,184 Z"):
+        out.append(o("path", GREEN, 5, d=d))
+    out.append(o("path", RADISH, d="M120,160 C40,160 30,250 52,300 C70,346 104,372 120,414 C136,372 170,346 188,300 C210,250 200,160 120,160 Z"))
+    out.append(ln("M70,280 q12,6 20,0 M160,300 q12,6 20,0 M110,350 q8,4 16,0", RADISH_S, 4))
+    out.append(eyes(120, 230, 52, "closed", 10))
+    out.append(cheeks(120, 250, 90, 11))
+    out.append(mouth(120, 262, "flat", 0.7))
+    out.append(hl("M70,210 Q80,186 104,178", 7, 0.6))
+    return svg(w, h, *out)
+
+
+def ground():
+    w, h = 1080, 700
+    out = [bgs("rect", SOIL, SOIL_S, 5, x=-10, y=20, width=w + 20, height=h)]
+    out.append(bgs("path", GRASS, GRASS_S, d="M-10,0 L1090,0 L1090,40 Q1040,60 990,40 Q940,62 880,40 Q820,60 760,40 Q700,62 640,40 Q580,60 520,40 Q460,62 400,40 Q340,60 280,40 Q220,62 160,40 Q100,60 40,40 Q10,56 -10,40 Z"))
+    for x, y, r in ((140, 200, 16), (380, 320, 12), (640, 180, 18), (860, 420, 14), (260, 520, 18), (980, 240, 10), (560, 600, 14)):
+        out.append(bgs("ellipse", "#C8A27A", "#9C7750", 4, cx=x, cy=y, rx=r * 1.4, ry=r))
+    out.append(ln("M720,300 q20,-14 40,0 q20,14 40,0", "#FF9DB0", 10))
+    return svg(w, h, *out)
+
+
+def icon_baluobo():
+    return icon("#FFE3EA", (radish(), 0.36, 57, 28), extra=bgs("rect", SOIL, SOIL_S, 4, x=30, y=96, width=140, height=56, rx=20))
+
+
 PICTURES = {
     "DaPanJi/bg": kitchen_bg,
     "DaPanJi/ranqizao": stove,
@@ -516,6 +574,9 @@ PICTURES = {
     "PengCi/shexiangtou2": lambda: dash_camera(False),
     "PengCi/qian": money,
     "PengCi/gou": puppy,
+    "BaLuoBo/bg": farm_bg,
+    "BaLuoBo/luobo": radish,
+    "BaLuoBo/tudi": ground,
 }
 
 ICONS = {
@@ -523,6 +584,7 @@ ICONS = {
     141: icon_duyao,
     142: icon_picnic,
     143: icon_pengci,
+    144: icon_baluobo,
 }
 
 
