@@ -24,6 +24,9 @@ public sealed class LevelXiaoHuaShengBaiTests
         var notes = s.Level.gameObject.GetComponentsInChildren<YinFu>(includeInactive: true).Where(n => n.mParent is not null).ToList();
         Assert.Equal(8, notes.Count);
         Assert.Equal(4, notes.Count(n => !n.bGood));
+        // The note pictures are named while the level runs: each one must be there to draw.
+        Assert.Equal(8, notes.Select(n => n.mYinFuSprite.spriteName).Distinct().Count());
+        Assert.All(notes, n => Assert.True(Assets.Exists("Art/" + n.mYinFuSprite.spriteName, ".svg"), n.mYinFuSprite.spriteName));
     }
 
     private static readonly Dictionary<string, PlayChecks> Checks = new()

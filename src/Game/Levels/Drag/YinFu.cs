@@ -4,8 +4,8 @@ using Engine;
 /// <summary>A sung note: pops up over the stand and flies to the flower, which it tells what kind it was.</summary>
 public class YinFu : Component
 {
-    public const string GoodNote = "Levels/XiaoHuaShengBai/音符";
-    public const string BadNote = "Levels/XiaoHuaShengBai/音符坏";
+    public const string GoodNote = "Levels/XiaoHuaShengBai/yinfu";
+    public const string BadNote = "Levels/XiaoHuaShengBai/yinfu_huai";
     private static readonly Vector3 AboveTheStand = new(0, 130, 0);
     private const float Speed = 100f;
 
