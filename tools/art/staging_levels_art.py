@@ -1,5 +1,5 @@
 #!/usr/bin/env python3
-"""Draws the pictures of the detective, golden-wedding, sleeper and lost-painting levels (assets/Art/Levels/<Level>/)
+"""Draws the pictures of the diamond-thief, golden-wedding, sleeper and lost-painting levels (assets/Art/Levels/<Level>/)
 and their level icons.
 
 Run from anywhere:  python3 tools/art/staging_levels_art.py
@@ -362,6 +362,306 @@ def icon_wedding():
     return icon("#FFE0C4", (parents_photo(), 0.26, 27, 50), (heart, 0.5, 118, 118), (polaroid("kid", SKY), 0.3, 120, 24, 12))
 
 
+# ---------------------------------------------------------------------------------------------
+# Wake the sleeper (JiaoXingPangHu): the smell of the food, not shoes, socks or water
+# ---------------------------------------------------------------------------------------------
+
+PJ, PJ_S = "#8FC8F0", "#6FA8D4"
+
+
+def sleeper_room_bg():
+    out = room_bg("#E3F0D8", "#C5DDB4", "#D6E9C6")
+    out += [
+        # the morning sun in the window, the clock that says he is late
+        bgs("rect", SKY, SKY_S, 6, x=120, y=120, width=260, height=240, rx=14),
+        bgs("circle", "#FFE066", GOLD, 4, cx=300, cy=200, r=40),
+        ln("M250,120 L250,360 M120,240 L380,240", WOOD_S, 6),
+        bgs("circle", CREAM, "#C5DDB4", 6, cx=820, cy=230, r=80),
+        ln("M820,230 L820,178 M820,230 L862,250", "#8F9BB3", 8),
+        # the sofa he sleeps on (left), the counter under the microwave (right)
+        bgs("rect", "#E07A52", "#C25E3A", 5, x=-20, y=600, width=640, height=120, rx=40),
+        bgs("rect", "#FF9A6E", "#C25E3A", 5, x=-20, y=700, width=660, height=150, rx=30),
+        bgs("rect", "#E07A52", "#C25E3A", 5, x=560, y=640, width=90, height=210, rx=30),
+        bgs("rect", WOOD_S, "#8A5630", 4, x=40, y=850, width=30, height=40, rx=6),
+        bgs("rect", WOOD_S, "#8A5630", 4, x=560, y=850, width=30, height=40, rx=6),
+        bgs("rect", "#F5F0E6", "#D8CDB8", 5, x=680, y=658, width=380, height=36, rx=10),
+        bgs("rect", "#E6DCCA", "#D8CDB8", 5, x=700, y=692, width=340, height=170, rx=8),
+        bgs("rect", "#D8CDB8", "#C7BAA0", 3, x=720, y=712, width=140, height=130, rx=6),
+        bgs("rect", "#D8CDB8", "#C7BAA0", 3, x=880, y=712, width=140, height=130, rx=6),
+        bgs("ellipse", "#BFD9F0", "#9CBCD8", cx=300, cy=1230, rx=420, ry=90),
+    ]
+    return svg(1080, 1400, *out)
+
+
+def sleeper_body():
+    # 560 x 320, lying on his back, feet to the left, his head goes on the pillow at (470, 100)
+    out = [
+        o("ellipse", WHITE, cx=470, cy=150, rx=90, ry=46),
+        limb(60, 236, 190, 226, PJ, 56), limb(60, 186, 190, 196, PJ, 56),
+        o("ellipse", SKIN, cx=42, cy=250, rx=26, ry=20), o("ellipse", SKIN, cx=42, cy=180, rx=26, ry=20),
+        o("path", PJ, d="M170,140 Q300,40 420,120 Q440,200 410,268 Q300,300 170,270 Z"),
+        f("circle", WHITE, cx=250, cy=170, r=10, opacity=0.6), f("circle", WHITE, cx=330, cy=130, r=10, opacity=0.6),
+        f("circle", WHITE, cx=300, cy=230, r=10, opacity=0.6), f("circle", WHITE, cx=380, cy=200, r=10, opacity=0.6),
+        limb(400, 250, 300, 290, PJ, 40), o("circle", SKIN, cx=290, cy=292, r=22),
+        limb(380, 110, 330, 60, PJ, 40), o("circle", SKIN, cx=322, cy=52, r=22),
+        hl("M220,120 Q270,84 330,80", 8, 0.45),
+    ]
+    return svg(560, 320, *out)
+
+
+def sleeper_face(awake):
+    # 200 x 200; his nose at (141, 87)
+    out = [
+        o("circle", SKIN, cx=100, cy=104, r=86),
+        o("path", "#3B2A20", d="M20,90 C18,30 70,14 104,16 C150,14 186,40 182,84 C160,64 130,54 104,54 C76,58 46,70 20,90 Z"),
+        o("ellipse", SKIN, 4, cx=141, cy=92, rx=14, ry=11),
+        cheeks(96, 128, 110, 14),
+    ]
+    if awake:
+        out += [eyes(90, 100, 66, "wide", 10), ln("M44,70 Q58,58 72,66 M108,66 Q122,58 136,70", INK, 5),
+                o("path", "#FF6F7D", 4, d="M62,142 Q96,186 130,142 Z"),
+                o("path", "#A8E2FF", 4, d="M66,150 Q60,170 66,180 Q74,170 70,152 Z"),
+                o("polygon", GOLD, 4, points=star(176, 28, 16)), o("polygon", GOLD, 4, points=star(22, 36, 12))]
+    else:
+        out += [eyes(90, 104, 66, "closed", 12),
+                o("ellipse", "#FF6F7D", 4, cx=96, cy=150, rx=16, ry=10),
+                o("path", "#A8E2FF", 4, d="M108,154 Q104,172 110,180 Q118,172 112,156 Z"),
+                el("circle", cx=160, cy=108, r=14, fill="#D6F2FF", stroke=INK, stroke_width=3, opacity=0.85)]
+    return svg(200, 200, *out)
+
+
+def microwave():
+    # 320 x 220: body with the door's opening on the left (the door at (130, 110), 230 x 180) and the panel
+    out = [
+        o("rect", "#E6E8EF", x=6, y=6, width=308, height=208, rx=22),
+        o("rect", "#FFE9A8", 4, x=22, y=24, width=218, height=172, rx=10),
+        f("rect", "#FFD36B", x=26, y=150, width=210, height=42, opacity=0.6),
+        o("rect", "#C9CDD8", 4, x=252, y=24, width=50, height=172, rx=10),
+        o("rect", "#3A2E4D", 3, x=260, y=36, width=34, height=24, rx=4),
+        o("circle", WHITE, 4, cx=277, cy=96, r=12), o("circle", WHITE, 4, cx=277, cy=132, r=12),
+        o("rect", "#FF5252", 3, x=262, y=160, width=30, height=20, rx=6),
+        hl("M24,16 L120,16", 6, 0.6),
+    ]
+    return svg(320, 220, *out)
+
+
+def microwave_door(open_):
+    if open_:
+        # seen edge-on, swung out to the left of the body
+        out = [o("path", "#D9DCE6", d="M70,10 L14,30 L14,178 L70,196 Z"), f("path", "#4A4458", d="M60,40 L26,52 L26,156 L60,166 Z", opacity=0.6)]
+        return svg(80, 200, *out)
+    out = [o("rect", "#D9DCE6", x=6, y=6, width=218, height=168, rx=12),
+           o("rect", "#4A4458", 4, x=26, y=26, width=178, height=128, rx=10),
+           hl("M40,44 L90,44", 6, 0.5), o("rect", "#B8B3C7", 4, x=196, y=60, width=16, height=60, rx=6)]
+    return svg(230, 180, *out)
+
+
+def roast_food():
+    out = [o("ellipse", WHITE, cx=90, cy=80, rx=84, ry=24),
+           o("path", "#D97A2E", d="M34,74 Q36,28 90,24 Q144,28 146,74 Z"),
+           o("rect", CREAM, 4, x=138, y=40, width=34, height=14, rx=7), o("rect", CREAM, 4, x=8, y=40, width=34, height=14, rx=7),
+           hl("M56,44 Q76,32 100,32", 7, 0.6)]
+    return svg(180, 110, *out)
+
+
+def food_smell():
+    out = []
+    for x in (40, 75, 110):
+        d = "M%d,160 q-22,-26 0,-52 q22,-26 0,-52 q-16,-20 0,-44" % x
+        out += [ln(d, INK, 16), ln(d, "#FFE9A8", 8)]
+    out += [o("polygon", GOLD, 4, points=star(130, 30, 14)), o("polygon", GOLD, 4, points=star(22, 60, 10))]
+    return svg(150, 170, *out)
+
+
+def slipper():
+    out = [o("path", "#FF9DB0", d="M10,62 Q10,30 50,30 L100,30 Q140,34 140,62 Q140,80 110,80 L30,80 Q10,80 10,62 Z"),
+           o("path", "#FF6FA0", d="M70,60 Q70,14 110,14 Q140,18 140,56 Z"),
+           f("circle", WHITE, cx=110, cy=34, r=8, opacity=0.7), hl("M24,48 L54,42", 6, 0.5)]
+    return svg(150, 90, *out)
+
+
+def smelly_sock():
+    out = [o("path", "#F5F0E6", d="M30,10 L70,10 L70,84 Q70,104 96,108 Q104,130 80,130 L40,130 Q20,128 24,100 L30,80 Z"),
+           ln("M30,30 L70,30 M30,46 L70,46", "#FF5252", 6),
+           o("ellipse", "#C9B48C", 3, cx=82, cy=118, rx=12, ry=8)]
+    for x, y in ((86, 14), (100, 40)):
+        out.append(ln("M%d,%d q8,-6 0,-12 q-8,-6 0,-12" % (x, y + 24), "#7FD16B", 5))
+    return svg(110, 140, *out)
+
+
+def wash_basin():
+    out = [o("path", "#5BB8FF", d="M10,34 L210,34 L186,110 L34,110 Z"),
+           o("ellipse", "#5BB8FF", cx=110, cy=34, rx=100, ry=22),
+           o("ellipse", "#BDEBFF", 4, cx=110, cy=36, rx=84, ry=14),
+           hl("M36,60 L50,96", 6, 0.5)]
+    return svg(220, 120, *out)
+
+
+def basin_pouring():
+    # 260 x 260: the basin tipped over him, water falling out of it
+    out = ['<g transform="translate(0,40) rotate(150 130 70)">',
+           o("path", "#5BB8FF", d="M30,44 L230,44 L206,120 L54,120 Z"),
+           o("ellipse", "#5BB8FF", cx=130, cy=44, rx=100, ry=22), '</g>']
+    for x, w in ((90, 26), (130, 34), (172, 24)):
+        out += [ln("M%d,140 q-10,50 0,110" % x, "#86CFF5", w + 8), ln("M%d,140 q-10,50 0,110" % x, "#BDEBFF", w)]
+    for x, y in ((60, 200), (210, 220), (100, 246), (180, 250)):
+        out.append(o("circle", "#BDEBFF", 3, cx=x, cy=y, r=8))
+    return svg(260, 260, *out)
+
+
+def sleep_bubble():
+    out = [o("path", WHITE, d="M60,30 Q120,6 240,14 Q380,6 430,40 Q474,70 456,120 Q470,170 410,186 Q300,204 220,192 Q120,204 66,180 Q10,160 24,110 Q8,60 60,30 Z"),
+           o("circle", WHITE, 4, cx=70, cy=200, r=12), o("circle", WHITE, 4, cx=40, cy=214, r=7)]
+    return svg(480, 220, *out)
+
+
+def icon_sleeper():
+    return icon("#E3F0D8", (sleeper_face(False), 0.62, 20, 60), (food_smell(), 0.6, 116, 34), (roast_food(), 0.42, 110, 124))
+
+
+# ---------------------------------------------------------------------------------------------
+# The lost painting (DiuShiMingHua): book, key, door, screwdriver, four screws, the painting
+# ---------------------------------------------------------------------------------------------
+
+def study_bg():
+    w, h = 1080, 1400
+    out = [f("rect", "#E9E0F2", x=0, y=0, width=w, height=h)]
+    for x in range(0, w, 90):
+        out.append(f("rect", "#DED2EC", x=x, y=0, width=30, height=1050, opacity=0.7))
+    out.append(bgs("rect", WOOD, WOOD_S, x=-10, y=1050, width=w + 20, height=370))
+    for y in (1150, 1280):
+        out.append(ln("M0,%d L1080,%d" % (y, y), WOOD_S, 4))
+    out.append(bgs("rect", CREAM, "#C9C0E3", x=-10, y=1024, width=w + 20, height=34))
+    # the bookshelf, its books, and a gap on the second shelf where the crooked book stands
+    out.append(bgs("rect", "#A56B3C", "#8A5630", 6, x=20, y=190, width=360, height=850, rx=14))
+    out.append(bgs("rect", "#7E4F2C", "#6A4024", 4, x=40, y=210, width=320, height=810, rx=8))
+    cols = ["#E8534A", "#5BB8FF", GOLD, "#7FD16B", PURPLE, "#FF9A2E", "#FF6FA0"]
+    for row, y in enumerate((300, 470, 640, 810, 980)):
+        out.append(bgs("rect", WOOD, WOOD_S, 4, x=40, y=y, width=320, height=22, rx=4))
+        x, i = 52, row
+        while x < 340:
+            bw = 28 + (i * 7) % 20
+            bh = 100 + (i * 13) % 40
+            if row == 1 and 160 < x + bw and x < 260:
+                x = 260
+                continue
+            if x + bw > 350:
+                break
+            out.append(bgs("rect", cols[i % len(cols)], "#5A3A22", 3, x=x, y=y - bh, width=bw, height=bh, rx=4))
+            out.append(ln("M%d,%d L%d,%d" % (x + 6, y - bh + 16, x + bw - 6, y - bh + 16), "#FFFFFF", 3, 0.5))
+            x += bw + 4
+            i += 1
+    # the small door in the wall behind the first board (its keyhole at (406, 870))
+    out += [bgs("rect", "#8A5630", "#6A4024", 6, x=380, y=710, width=200, height=280, rx=12),
+            bgs("rect", "#B47A48", "#8A5630", 4, x=396, y=726, width=168, height=248, rx=8),
+            bgs("circle", GOLD, GOLD_S, 3, cx=406, cy=862, r=10), bgs("rect", "#3A2E4D", "#3A2E4D", 1, x=402, y=862, width=8, height=22, rx=3)]
+    # a hook and a faint outline where the painting hangs, a ceiling lamp
+    out += [ln("M790,250 L660,290 M790,250 L920,290", "#8F86AD", 4), bgs("circle", GOLD, GOLD_S, 3, cx=790, cy=250, r=9),
+            ln("M540,0 L540,60", "#8F86AD", 4), bgs("path", "#FFE066", GOLD_S, 4, d="M490,110 Q540,40 590,110 Z")]
+    return svg(w, h, *out)
+
+
+def crooked_book(out_):
+    if out_:
+        out = [o("rect", "#E8534A", x=10, y=10, width=90, height=150, rx=8),
+               o("rect", "#C53F37", 4, x=10, y=10, width=18, height=150, rx=6),
+               o("polygon", GOLD, 4, points=star(62, 70, 22)),
+               hl("M40,24 L84,24", 6, 0.5)]
+        return svg(110, 170, *out)
+    out = [o("rect", "#E8534A", x=10, y=6, width=50, height=138, rx=6),
+           ln("M18,30 L52,30 M18,120 L52,120", GOLD, 5), hl("M22,44 L22,100", 6, 0.5)]
+    return svg(70, 150, *out)
+
+
+def board(w, h, vertical):
+    out = [f("rect", "#8A5630", x=8, y=14, width=w - 12, height=h - 18, rx=10)]
+    if vertical:
+        k = 4
+        pw = (w - 16) / k
+        for i in range(k):
+            out.append(o("rect", "#C98B55" if i % 2 else "#BD7F4B", 5, x=8 + i * pw, y=6, width=pw, height=h - 16, rx=8))
+            out.append(ln("M%s,%s l0,60" % (n(8 + i * pw + pw / 2), n(40 + i * 30)), WOOD_S, 4))
+    else:
+        k = 4
+        ph = (h - 16) / k
+        for i in range(k):
+            out.append(o("rect", "#C98B55" if i % 2 else "#BD7F4B", 5, x=6, y=8 + i * ph, width=w - 16, height=ph, rx=8))
+            out.append(ln("M%d,%s l70,0" % (60 + i * 70, n(8 + i * ph + ph / 2)), WOOD_S, 4))
+    out.append(hl("M24,24 L90,24", 7, 0.45))
+    return svg(w, h, *out)
+
+
+def open_hatch():
+    # 300 x 300: the dark niche (where the door was, x 0..200) and the door swung open to the right
+    out = [o("rect", "#4A3A5A", x=6, y=14, width=188, height=272, rx=10),
+           f("rect", "#3A2E4D", x=18, y=26, width=164, height=40, opacity=0.6),
+           o("path", "#B47A48", d="M196,10 L292,40 L292,262 L196,292 Z"),
+           o("circle", GOLD, 4, cx=272, cy=150, r=9)]
+    return svg(300, 300, *out)
+
+
+def screwdriver():
+    out = [o("rect", SILVER, 5, x=34, y=110, width=12, height=130, rx=4),
+           o("path", SILVER_S, 4, d="M34,236 L46,236 L42,254 L38,254 Z"),
+           o("rect", "#FF5252", x=14, y=10, width=52, height=110, rx=20),
+           ln("M28,30 L28,100 M52,30 L52,100", "#D63A3A", 5),
+           hl("M22,22 L22,60", 6, 0.6)]
+    return svg(80, 260, *out)
+
+
+def screw():
+    out = [o("circle", SILVER, 4, cx=28, cy=28, r=22), ln("M16,28 L40,28 M28,16 L28,40", SILVER_S, 5), hl("M18,18 L22,14", 4, 0.8)]
+    return svg(56, 56, *out)
+
+
+def lost_painting():
+    # 380 x 300: a gold frame, a smiling cat in a blue coat before a green hill and a sunset sky
+    out = [o("rect", GOLD, x=6, y=6, width=368, height=288, rx=18),
+           o("rect", GOLD_S, 4, x=26, y=26, width=328, height=248, rx=8),
+           f("rect", "#FFC79E", x=32, y=32, width=316, height=236),
+           f("path", "#7FD16B", d="M32,220 Q120,170 200,200 Q280,226 348,190 L348,268 L32,268 Z"),
+           f("circle", "#FF9A6E", cx=300, cy=80, r=28),
+           o("path", "#3A8FD9", d="M120,268 Q130,190 190,184 Q250,190 260,268 Z"),
+           o("circle", "#F5E0A8", cx=190, cy=140, r=52),
+           o("polygon", "#F5E0A8", points="146,112 150,70 178,96"), o("polygon", "#F5E0A8", points="234,112 230,70 202,96"),
+           eyes(190, 138, 40, "closed", 9), mouth(190, 160, "smile", 0.8),
+           ln("M140,150 l-24,-4 M140,160 l-24,4 M240,150 l24,-4 M240,160 l24,4", INK, 3),
+           o("circle", "#FFE066", 4, cx=20, cy=20, r=12), o("circle", "#FFE066", 4, cx=360, cy=20, r=12),
+           o("circle", "#FFE066", 4, cx=20, cy=280, r=12), o("circle", "#FFE066", 4, cx=360, cy=280, r=12)]
+    return svg(380, 300, *out)
+
+
+def gold_key():
+    out = [o("circle", GOLD, cx=32, cy=35, r=24), f("circle", "#FFF3B0", cx=32, cy=35, r=10),
+           o("rect", GOLD, 5, x=52, y=29, width=70, height=14, rx=6),
+           o("rect", GOLD, 4, x=96, y=40, width=10, height=18, rx=3), o("rect", GOLD, 4, x=110, y=40, width=10, height=14, rx=3),
+           hl("M20,24 L28,18", 5, 0.7)]
+    return svg(130, 70, *out)
+
+
+def rug():
+    out = [o("rect", "#D63A3A", x=20, y=14, width=340, height=142, rx=16),
+           o("rect", "#FF8A7A", 4, x=44, y=34, width=292, height=102, rx=10),
+           o("polygon", GOLD, 4, points="190,48 240,85 190,122 140,85")]
+    for x in range(30, 360, 22):
+        out.append(ln("M%d,10 l0,-8 M%d,160 l0,8" % (x, x), GOLD_S, 4))
+    return svg(380, 170, *out)
+
+
+def flowerpot():
+    out = [ln("M100,170 Q80,110 60,60", "#5DB04F", 10), ln("M100,170 Q120,100 150,50", "#5DB04F", 10), ln("M100,170 L100,40", "#5DB04F", 10),
+           o("ellipse", "#7FD16B", cx=60, cy=60, rx=34, ry=20), o("ellipse", "#7FD16B", cx=150, cy=50, rx=34, ry=20),
+           o("circle", "#FF6FA0", cx=100, cy=40, r=26), f("circle", "#FFE066", cx=100, cy=40, r=10),
+           o("path", "#E07A52", d="M40,170 L160,170 L144,270 L56,270 Z"),
+           o("rect", "#C25E3A", 5, x=30, y=160, width=140, height=30, rx=10),
+           hl("M56,204 L64,250", 6, 0.4)]
+    return svg(200, 280, *out)
+
+
+def icon_painting():
+    return icon("#E9E0F2", (lost_painting(), 0.4, 24, 50), (screwdriver(), 0.5, 120, 60, 30), (gold_key(), 0.5, 96, 140))
+
+
 PICTURES = {
     "FuErMoSi/bg": detective_room_bg,
     "FuErMoSi/juese0": lambda: detective(False),
@@ -386,11 +686,39 @@ PICTURES = {
     "JinHunLiWu/final2": lambda: family_final("daughter"),
     "JinHunLiWu/final3": lambda: family_final("kid"),
     "JinHunLiWu/hongbao": red_envelope,
+    "JiaoXingPangHu/bg": sleeper_room_bg,
+    "JiaoXingPangHu/panghu": sleeper_body,
+    "JiaoXingPangHu/lian1": lambda: sleeper_face(False),
+    "JiaoXingPangHu/lian2": lambda: sleeper_face(True),
+    "JiaoXingPangHu/weibolu": microwave,
+    "JiaoXingPangHu/men_guan": lambda: microwave_door(False),
+    "JiaoXingPangHu/men_kai": lambda: microwave_door(True),
+    "JiaoXingPangHu/meishi": roast_food,
+    "JiaoXingPangHu/yan": food_smell,
+    "JiaoXingPangHu/tuoxie": slipper,
+    "JiaoXingPangHu/chouwazi": smelly_sock,
+    "JiaoXingPangHu/lianpen": wash_basin,
+    "JiaoXingPangHu/lianpen2": basin_pouring,
+    "JiaoXingPangHu/qipao": sleep_bubble,
+    "DiuShiMingHua/bg": study_bg,
+    "DiuShiMingHua/shu": lambda: crooked_book(False),
+    "DiuShiMingHua/shu2": lambda: crooked_book(True),
+    "DiuShiMingHua/muban1": lambda: board(260, 340, True),
+    "DiuShiMingHua/muban2": lambda: board(420, 340, False),
+    "DiuShiMingHua/men_kai": open_hatch,
+    "DiuShiMingHua/luosidao": screwdriver,
+    "DiuShiMingHua/luosi": screw,
+    "DiuShiMingHua/hua": lost_painting,
+    "DiuShiMingHua/yaoshi": gold_key,
+    "DiuShiMingHua/ditan": rug,
+    "DiuShiMingHua/huapen": flowerpot,
 }
 
 ICONS = {
     110: icon_detective,
     111: icon_wedding,
+    129: icon_sleeper,
+    130: icon_painting,
 }
 
 
