@@ -217,6 +217,11 @@ public sealed class WidgetRenderer : IDisposable
                 DrawShifted(s, art.Texture, m, RaylibColors.From(s.color, alpha), material);
                 return;
             }
+            if (material.shader == Shader.Noise)
+            {
+                var sway = NoiseSwayGeometry.Offset(material, Engine.Time.time, new Vector2(s.width, s.height));
+                m = Matrix3x2.CreateTranslation(sway) * m;
+            }
         }
         DrawFilled(s, art.Texture, m, RaylibColors.From(s.color, alpha), s.fillAmount, s.fillDirection, s.fillInvert, s.flipX, s.flipY);
     }
