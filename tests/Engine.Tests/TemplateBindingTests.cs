@@ -66,6 +66,24 @@ public class TemplateBindingTests : EngineTest
     }
 
     [Fact]
+    public void A_reference_with_nth_takes_that_component_of_its_kind()
+    {
+        var root = Make("""
+            { "name": "L",
+              "components": [{ "type": "Bound",
+                "mHandSprite": { "ref": "Hand", "nth": 2 },
+                "mAnyWidget": { "ref": "Hand", "component": "Label", "nth": 1 } }],
+              "children": [{ "name": "Hand", "components": [
+                { "type": "Sprite", "spriteName": "Art/First" },
+                { "type": "Label", "text": "between" },
+                { "type": "Sprite", "spriteName": "Art/Second" }] }] }
+            """);
+        var b = root.GetComponent<Bound>()!;
+        Assert.Equal("Art/Second", b.mHandSprite!.spriteName);
+        Assert.Equal("between", ((Label)b.mAnyWidget!).text);
+    }
+
+    [Fact]
     public void A_template_binds_values_of_every_kind()
     {
         var root = Make(Level);

@@ -474,6 +474,172 @@ def icon_pengci():
     return icon("#FFE1CC", (car(), 0.3, 24, 96), (tyre(), 0.3, 50, 150), (granny(False), 0.34, 120, 40))
 
 
+# ---------------------------------------------------------------------------------------------
+# Pull up the radish (BaLuoBo): a farm, the radish with its leaves out of the ground, the ground itself
+# ---------------------------------------------------------------------------------------------
+
+SOIL, SOIL_S = "#A8703F", "#8A5A30"
+RADISH, RADISH_S = "#FF6F8E", "#E04C6E"
+
+
+def farm_bg():
+    w, h = 1080, 1400
+    out = [f("rect", SKY, x=0, y=0, width=w, height=h)]
+    out.append(f("circle", "#FFE08A", cx=150, cy=140, r=70))
+    for x, y, rx in ((640, 120, 110), (920, 260, 80)):
+        out.append(bgs("ellipse", WHITE, "#DDEFFA", cx=x, cy=y, rx=rx, ry=36))
+    out.append(bgs("path", "#9ADB7E", GRASS_S, d="M-10,560 Q300,470 620,540 Q860,590 1090,500 L1090,720 L-10,720 Z"))
+    # a red barn and a fence on the hill behind the field
+    out.append(bgs("rect", "#E8594F", "#C9463D", 5, x=760, y=420, width=220, height=190))
+    out.append(bgs("path", "#B23A32", "#962E27", 5, d="M740,430 L870,340 L1000,430 Z"))
+    out.append(bgs("rect", WHITE, "#DDDDDD", 4, x=840, y=500, width=60, height=110))
+    for x in range(20, 700, 70):
+        out.append(bgs("rect", "#F3E2C7", "#D9C3A0", 3, x=x, y=600, width=20, height=100, rx=6))
+    out.append(bgs("rect", "#F3E2C7", "#D9C3A0", 3, x=0, y=625, width=700, height=16, rx=6))
+    # behind the ground, once it is dragged away: a deeper soil and a few roots
+    out.append(bgs("rect", "#C99A6B", "#B08356", 4, x=-10, y=700, width=w + 20, height=710))
+    for x, y in ((160, 900), (420, 1120), (760, 980), (930, 1220), (300, 1300)):
+        out.append(ln("M%d,%d q20,30 0,60 q-20,30 6,60" % (x, y), "#B08356", 6))
+    return svg(w, h, *out)
+
+
+def radish():
+    # 240x420; the ground line meets the picture at y 190 (the leaves above it, the root below)
+    w, h = 240, 420
+    out = []
+    for d in ("M120,180 Q70,120 60,20 Q110,40 126,170 Z", "M120,180 Q120,90 120,6 Q150,60 132,176 Z", "M120,180 Q170,110 196,30 Q206,110 132,184 Z"):
+        out.append(o("path", GREEN, 5, d=d))
+    out.append(o("path", RADISH, d="M120,160 C40,160 30,250 52,300 C70,346 104,372 120,414 C136,372 170,346 188,300 C210,250 200,160 120,160 Z"))
+    out.append(ln("M70,280 q12,6 20,0 M160,300 q12,6 20,0 M110,350 q8,4 16,0", RADISH_S, 4))
+    out.append(eyes(120, 230, 52, "closed", 10))
+    out.append(cheeks(120, 250, 90, 11))
+    out.append(mouth(120, 262, "flat", 0.7))
+    out.append(hl("M70,210 Q80,186 104,178", 7, 0.6))
+    return svg(w, h, *out)
+
+
+def ground():
+    w, h = 1080, 700
+    out = [bgs("rect", SOIL, SOIL_S, 5, x=-10, y=20, width=w + 20, height=h)]
+    out.append(bgs("path", GRASS, GRASS_S, d="M-10,0 L1090,0 L1090,40 Q1040,60 990,40 Q940,62 880,40 Q820,60 760,40 Q700,62 640,40 Q580,60 520,40 Q460,62 400,40 Q340,60 280,40 Q220,62 160,40 Q100,60 40,40 Q10,56 -10,40 Z"))
+    for x, y, r in ((140, 200, 16), (380, 320, 12), (640, 180, 18), (860, 420, 14), (260, 520, 18), (980, 240, 10), (560, 600, 14)):
+        out.append(bgs("ellipse", "#C8A27A", "#9C7750", 4, cx=x, cy=y, rx=r * 1.4, ry=r))
+    out.append(ln("M720,300 q20,-14 40,0 q20,14 40,0", "#FF9DB0", 10))
+    return svg(w, h, *out)
+
+
+def icon_baluobo():
+    return icon("#FFE3EA", (radish(), 0.36, 57, 28), extra=bgs("rect", SOIL, SOIL_S, 4, x=30, y=96, width=140, height=56, rx=20))
+
+
+# ---------------------------------------------------------------------------------------------
+# The magic show (MoShuShi): a stage, its curtain, the magician and the audience seen from behind
+# ---------------------------------------------------------------------------------------------
+
+CURTAIN, CURTAIN_S = "#D63A4A", "#B22A3A"
+THEATRE, THEATRE_S = "#5A2E4D", "#47223C"
+CAPE, CAPE_S = "#3A3F8F", "#2C3070"
+HAIRS = ["#6B4226", "#3A2E4D", "#E8B04A", "#A0522D", "#6B4226", "#C98B55"]
+
+
+def theatre_bg():
+    w, h = 1080, 1400
+    out = [f("rect", THEATRE, x=0, y=0, width=w, height=h)]
+    # the stage's back wall, dark blue with stars (the magician stands in front of it)
+    out.append(bgs("rect", NIGHTSKY, NIGHTSKY_S, 6, x=120, y=240, width=840, height=540))
+    for x, y in ((220, 320), (400, 280), (620, 340), (850, 300), (300, 560), (780, 520), (540, 460)):
+        out.append(f("polygon", "#8C8BD8", points=star(x, y, 14)))
+    # the gold frame of the stage and its valance, the side curtains
+    out.append(bgs("rect", GOLD, GOLD_S, 6, x=90, y=200, width=900, height=60, rx=12))
+    for x in (60, 900):
+        out.append(bgs("path", CURTAIN, CURTAIN_S, 5, d="M%d,200 L%d,200 L%d,800 Q%d,760 %d,800 Z" % (x, x + 120, x + 120, x + 60, x)))
+    # the stage floor (its front edge at level y -80) and the hall in front of it
+    out.append(bgs("rect", WOOD, WOOD_S, 6, x=60, y=760, width=960, height=90))
+    out.append(bgs("rect", "#8E5F3A", "#74492A", 5, x=60, y=846, width=960, height=60))
+    out.append(f("rect", "#3F2036", x=0, y=906, width=w, height=500))
+    return svg(w, h, *out)
+
+
+def curtain():
+    w, h = 840, 470
+    out = [bgs("rect", CURTAIN, CURTAIN_S, 5, x=0, y=0, width=w, height=h)]
+    for x in range(70, 840, 70):
+        out.append(ln("M%d,0 Q%d,240 %d,470" % (x, x - 14, x), CURTAIN_S, 8))
+    out.append(ln("M30,0 L30,470", "#E86070", 8, 0.6))
+    return svg(w, h, *out)
+
+
+def curtain_hem():
+    w, h = 860, 64
+    out = [o("rect", GOLD, 5, x=4, y=6, width=852, height=28, rx=12)]
+    for x in range(20, 850, 30):
+        out.append(o("path", GOLD_S, 3, d="M%d,32 L%d,32 L%d,58 Z" % (x - 9, x + 9, x)))
+    return svg(w, h, *out)
+
+
+def magician(pose):
+    if pose == "tada":
+        w, h = 340, 380
+        arms = [limb(130, 190, 40, 120, CAPE, 26, 5), limb(210, 190, 300, 120, CAPE, 26, 5),
+                o("circle", WHITE, 4, cx=36, cy=114, r=16), o("circle", WHITE, 4, cx=304, cy=114, r=16),
+                limb(310, 110, 330, 60, INK, 8, 3), f("circle", WHITE, cx=331, cy=56, r=6)]
+        cx = 170
+        face = [eyes(cx, 118, 34, r=8), cheeks(cx, 136, 76, 10), mouth(cx, 144, "grin", 0.8)]
+        sparkles = [f("polygon", GOLD, points=star(40, 60, 20)), f("polygon", GOLD, points=star(290, 30, 16))]
+    else:
+        w, h = 280, 380
+        cx = 140
+        arms = [limb(100, 190, 80, 290, CAPE, 26, 5), limb(180, 190, 230, 240, CAPE, 26, 5),
+                o("circle", WHITE, 4, cx=80, cy=296, r=16), o("circle", WHITE, 4, cx=234, cy=236, r=16),
+                limb(240, 232, 270, 190, INK, 8, 3), f("circle", WHITE, cx=272, cy=186, r=6)]
+        face = [eyes(cx, 118, 34, r=8), cheeks(cx, 136, 76, 10), mouth(cx, 144, "smile", 0.8)]
+        sparkles = []
+    out = [o("path", CAPE_S, d="M%d,170 L%d,360 L%d,360 L%d,170 Z" % (cx - 70, cx - 110, cx + 110, cx + 70)),
+           limb(cx - 26, 290, cx - 30, 366, INK, 22, 4), limb(cx + 26, 290, cx + 30, 366, INK, 22, 4),
+           o("path", WHITE, d="M%d,170 L%d,300 L%d,300 L%d,170 Z" % (cx - 44, cx - 56, cx + 56, cx + 44)),
+           o("path", RED, 4, d="M%d,176 L%d,196 L%d,176 Z" % (cx - 16, cx, cx + 16))]
+    out += arms
+    out += [o("circle", SKIN, cx=cx, cy=120, r=50),
+            o("rect", INK, 5, x=cx - 46, y=14, width=92, height=62, rx=8), o("rect", RED, 4, x=cx - 46, y=58, width=92, height=14),
+            o("rect", INK, 5, x=cx - 74, y=70, width=148, height=16, rx=8),
+            ln("M%d,146 q16,10 32,0" % (cx - 16), INK, 4)]
+    out += face + sparkles
+    return svg(w, h, *out)
+
+
+def audience(mood):
+    """Heads seen from behind in two rows; surprised, their hair stands on end; cheering, arms go up."""
+    w, h = 1080, 440
+    out = [f("rect", "#3F2036", x=0, y=0, width=w, height=h)]
+    for row, (y, r, xs) in enumerate(((150, 70, range(120, 1080, 210)), (300, 84, range(20, 1100, 230)))):
+        for i, x in enumerate(xs):
+            hair = HAIRS[(i + row) % len(HAIRS)]
+            if mood == "cheer":
+                out.append(limb(x - r * 0.6, y + 40, x - r * 1.1, y - r * 1.2, SKIN, 20, 4))
+                out.append(limb(x + r * 0.6, y + 40, x + r * 1.1, y - r * 1.2, SKIN, 20, 4))
+            out.append(o("ellipse", "#6C4B7A", cx=x, cy=y + r * 1.4, rx=r * 1.25, ry=r * 0.9))
+            out.append(o("circle", hair, cx=x, cy=y, r=r))
+            if mood == "surprised":
+                for dx in (-r * 0.5, 0, r * 0.5):
+                    out.append(ln("M%s,%s l%s,-%s" % (n(x + dx), n(y - r + 4), n(dx * 0.3), n(r * 0.45)), INK, 5))
+            out.append(o("ellipse", SKIN, 4, cx=x - r, cy=y + 6, rx=12, ry=18))
+            out.append(o("ellipse", SKIN, 4, cx=x + r, cy=y + 6, rx=12, ry=18))
+    return svg(w, h, *out)
+
+
+def question_mark_big():
+    return svg(90, 130, o("path", GOLD, 5, d="M20,44 Q20,8 46,8 Q76,8 76,40 Q76,62 56,72 L54,86 L36,86 L36,64 Q56,56 56,40 Q56,28 46,28 Q38,28 38,44 Z"),
+               o("circle", GOLD, 5, cx=45, cy=110, r=12))
+
+
+def exclamation_mark():
+    return svg(50, 130, o("path", "#FF5252", 5, d="M12,10 L38,10 L32,88 L18,88 Z"), o("circle", "#FF5252", 5, cx=25, cy=110, r=12))
+
+
+def icon_moshushi():
+    return icon("#FFD6DC", (magician("tada"), 0.4, 32, 36), (question_mark_big(), 0.4, 140, 40))
+
+
 PICTURES = {
     "DaPanJi/bg": kitchen_bg,
     "DaPanJi/ranqizao": stove,
@@ -516,6 +682,19 @@ PICTURES = {
     "PengCi/shexiangtou2": lambda: dash_camera(False),
     "PengCi/qian": money,
     "PengCi/gou": puppy,
+    "BaLuoBo/bg": farm_bg,
+    "BaLuoBo/luobo": radish,
+    "BaLuoBo/tudi": ground,
+    "MoShuShi/bg": theatre_bg,
+    "MoShuShi/mubu": curtain,
+    "MoShuShi/mubu_bian": curtain_hem,
+    "MoShuShi/moshushi": lambda: magician("bow"),
+    "MoShuShi/moshushi2": lambda: magician("tada"),
+    "MoShuShi/guanzhong": lambda: audience("calm"),
+    "MoShuShi/guanzhong2": lambda: audience("surprised"),
+    "MoShuShi/guanzhong3": lambda: audience("cheer"),
+    "MoShuShi/wenhao": question_mark_big,
+    "MoShuShi/gantanhao": exclamation_mark,
 }
 
 ICONS = {
@@ -523,6 +702,8 @@ ICONS = {
     141: icon_duyao,
     142: icon_picnic,
     143: icon_pengci,
+    144: icon_baluobo,
+    145: icon_moshushi,
 }
 
 

@@ -98,18 +98,23 @@ internal static class ValueCompiler
     {
         if (!IsRef(e)) throw site.Error($"expected a reference {{\"ref\": \"path\"}} for a {Describe(type)}, got {Show(e)}");
         string? path = null, component = null;
+        var nth = 1;
         foreach (var p in e.EnumerateObject())
         {
             switch (p.Name)
             {
                 case "ref": path = Expect(p.Value, JsonValueKind.String, "a path", site).GetString(); break;
                 case "component": component = Expect(p.Value, JsonValueKind.String, "a component type name", site).GetString(); break;
-                default: throw site.Error($"a reference has only \"ref\" and \"component\", not \"{p.Name}\"");
+                case "nth":
+                    if (p.Value.ValueKind != JsonValueKind.Number || !p.Value.TryGetInt32(out nth) || nth < 1)
+                        throw site.Error($"\"nth\" must be a whole number of 1 or more, got {Show(p.Value)}");
+                    break;
+                default: throw site.Error($"a reference has only \"ref\", \"component\" and \"nth\", not \"{p.Name}\"");
             }
         }
         if (type == typeof(GameObject) && component is not null)
             throw site.Error($"a GameObject member cannot take a component (\"component\": \"{component}\")");
-        return new RefValue(path!, component, type, site);
+        return new RefValue(path!, component, type, site, nth);
     }
 
     private static ValueReader[] Items(JsonElement e, Type element, TemplateSite site)

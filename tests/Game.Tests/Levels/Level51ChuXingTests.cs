@@ -56,10 +56,12 @@ public sealed class Level51ChuXingTests
     }
 
     [Fact]
-    public void The_word_picked_up_again_while_the_trip_is_staged_changes_nothing()
+    public void The_word_picked_up_again_while_the_trip_is_staged_and_a_drop_after_the_win_change_nothing()
     {
         using var s = Stage();
         Drop(s, "WenZi", LevelStage.LevelPoint(s.Find("Sign1").transform));
+        // The word has settled on its board; the car leaves at the end of the second.
+        s.Frames(40);
         Drop(s, "WenZi", LevelStage.LevelPoint(s.Find("Sign2").transform));
         s.Host.RunUntil(() => s.Count("gameWin") == 1, 400, "the win");
         s.Frames(60);
@@ -68,6 +70,13 @@ public sealed class Level51ChuXingTests
         LevelAssert.Near(new Vector3(797, -338, 0), s.Find("QiChe").transform.localPosition);
         Assert.Equal(1, s.Played("ZhengQue"));
         Assert.Equal(1, s.Count("gameWin"));
+
+        // A drop that still arrives after the win (BoZai let go off the car) is ignored: he rides on.
+        var level = (Level51ChuXing)s.Level;
+        level.mBoZaiMoveMent.transform.localPosition = new Vector3(-600, -600, 0);
+        level.OnMoveEnd(level.mBoZaiMoveMent);
+        Assert.True(s.Find("QiChe/BoZaiInCar").activeSelf);
+        Assert.False(s.Find("BoZai").activeSelf);
     }
 
     [Fact]

@@ -123,26 +123,18 @@ public class LevelYuCeGuShi : LevelBase
         bNeedZhang = !reachedTop;
     }
 
-    public void OnButtonZhang()
+    public void OnButtonZhang() => Push(falling: true);
+
+    public void OnButtonDie() => Push(falling: false);
+
+    /// <summary>A press pushes against its button; its own flag is set and the other is left as it is.</summary>
+    private void Push(bool falling)
     {
         if (bGameWin) return;
         SoundManager.mInstance?.PlayAnJianSound();
-        bNeedDie = true;
+        if (falling) bNeedDie = true;
+        else bNeedZhang = true;
         mNeedMoveTimeLong = PushTime;
-        RestartFailDelay();
-    }
-
-    public void OnButtonDie()
-    {
-        if (bGameWin) return;
-        SoundManager.mInstance?.PlayAnJianSound();
-        bNeedZhang = true;
-        mNeedMoveTimeLong = PushTime;
-        RestartFailDelay();
-    }
-
-    private void RestartFailDelay()
-    {
         StopSequence(nameof(OnWaitGameFail));
         StartSequence(OnWaitGameFail(), nameof(OnWaitGameFail));
     }
