@@ -532,6 +532,114 @@ def icon_baluobo():
     return icon("#FFE3EA", (radish(), 0.36, 57, 28), extra=bgs("rect", SOIL, SOIL_S, 4, x=30, y=96, width=140, height=56, rx=20))
 
 
+# ---------------------------------------------------------------------------------------------
+# The magic show (MoShuShi): a stage, its curtain, the magician and the audience seen from behind
+# ---------------------------------------------------------------------------------------------
+
+CURTAIN, CURTAIN_S = "#D63A4A", "#B22A3A"
+THEATRE, THEATRE_S = "#5A2E4D", "#47223C"
+CAPE, CAPE_S = "#3A3F8F", "#2C3070"
+HAIRS = ["#6B4226", "#3A2E4D", "#E8B04A", "#A0522D", "#6B4226", "#C98B55"]
+
+
+def theatre_bg():
+    w, h = 1080, 1400
+    out = [f("rect", THEATRE, x=0, y=0, width=w, height=h)]
+    # the stage's back wall, dark blue with stars (the magician stands in front of it)
+    out.append(bgs("rect", NIGHTSKY, NIGHTSKY_S, 6, x=120, y=240, width=840, height=540))
+    for x, y in ((220, 320), (400, 280), (620, 340), (850, 300), (300, 560), (780, 520), (540, 460)):
+        out.append(f("polygon", "#8C8BD8", points=star(x, y, 14)))
+    # the gold frame of the stage and its valance, the side curtains
+    out.append(bgs("rect", GOLD, GOLD_S, 6, x=90, y=200, width=900, height=60, rx=12))
+    for x in (60, 900):
+        out.append(bgs("path", CURTAIN, CURTAIN_S, 5, d="M%d,200 L%d,200 L%d,800 Q%d,760 %d,800 Z" % (x, x + 120, x + 120, x + 60, x)))
+    # the stage floor (its front edge at level y -80) and the hall in front of it
+    out.append(bgs("rect", WOOD, WOOD_S, 6, x=60, y=760, width=960, height=90))
+    out.append(bgs("rect", "#8E5F3A", "#74492A", 5, x=60, y=846, width=960, height=60))
+    out.append(f("rect", "#3F2036", x=0, y=906, width=w, height=500))
+    return svg(w, h, *out)
+
+
+def curtain():
+    w, h = 840, 470
+    out = [bgs("rect", CURTAIN, CURTAIN_S, 5, x=0, y=0, width=w, height=h)]
+    for x in range(70, 840, 70):
+        out.append(ln("M%d,0 Q%d,240 %d,470" % (x, x - 14, x), CURTAIN_S, 8))
+    out.append(ln("M30,0 L30,470", "#E86070", 8, 0.6))
+    return svg(w, h, *out)
+
+
+def curtain_hem():
+    w, h = 860, 64
+    out = [o("rect", GOLD, 5, x=4, y=6, width=852, height=28, rx=12)]
+    for x in range(20, 850, 30):
+        out.append(o("path", GOLD_S, 3, d="M%d,32 L%d,32 L%d,58 Z" % (x - 9, x + 9, x)))
+    return svg(w, h, *out)
+
+
+def magician(pose):
+    if pose == "tada":
+        w, h = 340, 380
+        arms = [limb(130, 190, 40, 120, CAPE, 26, 5), limb(210, 190, 300, 120, CAPE, 26, 5),
+                o("circle", WHITE, 4, cx=36, cy=114, r=16), o("circle", WHITE, 4, cx=304, cy=114, r=16),
+                limb(310, 110, 330, 60, INK, 8, 3), f("circle", WHITE, cx=331, cy=56, r=6)]
+        cx = 170
+        face = [eyes(cx, 118, 34, r=8), cheeks(cx, 136, 76, 10), mouth(cx, 144, "grin", 0.8)]
+        sparkles = [f("polygon", GOLD, points=star(40, 60, 20)), f("polygon", GOLD, points=star(290, 30, 16))]
+    else:
+        w, h = 280, 380
+        cx = 140
+        arms = [limb(100, 190, 80, 290, CAPE, 26, 5), limb(180, 190, 230, 240, CAPE, 26, 5),
+                o("circle", WHITE, 4, cx=80, cy=296, r=16), o("circle", WHITE, 4, cx=234, cy=236, r=16),
+                limb(240, 232, 270, 190, INK, 8, 3), f("circle", WHITE, cx=272, cy=186, r=6)]
+        face = [eyes(cx, 118, 34, r=8), cheeks(cx, 136, 76, 10), mouth(cx, 144, "smile", 0.8)]
+        sparkles = []
+    out = [o("path", CAPE_S, d="M%d,170 L%d,360 L%d,360 L%d,170 Z" % (cx - 70, cx - 110, cx + 110, cx + 70)),
+           limb(cx - 26, 290, cx - 30, 366, INK, 22, 4), limb(cx + 26, 290, cx + 30, 366, INK, 22, 4),
+           o("path", WHITE, d="M%d,170 L%d,300 L%d,300 L%d,170 Z" % (cx - 44, cx - 56, cx + 56, cx + 44)),
+           o("path", RED, 4, d="M%d,176 L%d,196 L%d,176 Z" % (cx - 16, cx, cx + 16))]
+    out += arms
+    out += [o("circle", SKIN, cx=cx, cy=120, r=50),
+            o("rect", INK, 5, x=cx - 46, y=14, width=92, height=62, rx=8), o("rect", RED, 4, x=cx - 46, y=58, width=92, height=14),
+            o("rect", INK, 5, x=cx - 74, y=70, width=148, height=16, rx=8),
+            ln("M%d,146 q16,10 32,0" % (cx - 16), INK, 4)]
+    out += face + sparkles
+    return svg(w, h, *out)
+
+
+def audience(mood):
+    """Heads seen from behind in two rows; surprised, their hair stands on end; cheering, arms go up."""
+    w, h = 1080, 440
+    out = [f("rect", "#3F2036", x=0, y=0, width=w, height=h)]
+    for row, (y, r, xs) in enumerate(((150, 70, range(120, 1080, 210)), (300, 84, range(20, 1100, 230)))):
+        for i, x in enumerate(xs):
+            hair = HAIRS[(i + row) % len(HAIRS)]
+            if mood == "cheer":
+                out.append(limb(x - r * 0.6, y + 40, x - r * 1.1, y - r * 1.2, SKIN, 20, 4))
+                out.append(limb(x + r * 0.6, y + 40, x + r * 1.1, y - r * 1.2, SKIN, 20, 4))
+            out.append(o("ellipse", "#6C4B7A", cx=x, cy=y + r * 1.4, rx=r * 1.25, ry=r * 0.9))
+            out.append(o("circle", hair, cx=x, cy=y, r=r))
+            if mood == "surprised":
+                for dx in (-r * 0.5, 0, r * 0.5):
+                    out.append(ln("M%s,%s l%s,-%s" % (n(x + dx), n(y - r + 4), n(dx * 0.3), n(r * 0.45)), INK, 5))
+            out.append(o("ellipse", SKIN, 4, cx=x - r, cy=y + 6, rx=12, ry=18))
+            out.append(o("ellipse", SKIN, 4, cx=x + r, cy=y + 6, rx=12, ry=18))
+    return svg(w, h, *out)
+
+
+def question_mark_big():
+    return svg(90, 130, o("path", GOLD, 5, d="M20,44 Q20,8 46,8 Q76,8 76,40 Q76,62 56,72 L54,86 L36,86 L36,64 Q56,56 56,40 Q56,28 46,28 Q38,28 38,44 Z"),
+               o("circle", GOLD, 5, cx=45, cy=110, r=12))
+
+
+def exclamation_mark():
+    return svg(50, 130, o("path", "#FF5252", 5, d="M12,10 L38,10 L32,88 L18,88 Z"), o("circle", "#FF5252", 5, cx=25, cy=110, r=12))
+
+
+def icon_moshushi():
+    return icon("#FFD6DC", (magician("tada"), 0.4, 32, 36), (question_mark_big(), 0.4, 140, 40))
+
+
 PICTURES = {
     "DaPanJi/bg": kitchen_bg,
     "DaPanJi/ranqizao": stove,
@@ -577,6 +685,16 @@ PICTURES = {
     "BaLuoBo/bg": farm_bg,
     "BaLuoBo/luobo": radish,
     "BaLuoBo/tudi": ground,
+    "MoShuShi/bg": theatre_bg,
+    "MoShuShi/mubu": curtain,
+    "MoShuShi/mubu_bian": curtain_hem,
+    "MoShuShi/moshushi": lambda: magician("bow"),
+    "MoShuShi/moshushi2": lambda: magician("tada"),
+    "MoShuShi/guanzhong": lambda: audience("calm"),
+    "MoShuShi/guanzhong2": lambda: audience("surprised"),
+    "MoShuShi/guanzhong3": lambda: audience("cheer"),
+    "MoShuShi/wenhao": question_mark_big,
+    "MoShuShi/gantanhao": exclamation_mark,
 }
 
 ICONS = {
@@ -585,6 +703,7 @@ ICONS = {
     142: icon_picnic,
     143: icon_pengci,
     144: icon_baluobo,
+    145: icon_moshushi,
 }
 
 
