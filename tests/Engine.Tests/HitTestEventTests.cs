@@ -63,7 +63,7 @@ public class HitTestEventTests : UiTestWorld
 
     [Theory]
     [InlineData(new[] { 5 }, 1)]          // a second click 6 frames (0.1 s) later
-    [InlineData(new[] { 30 }, 0)]         // 0.52 s apart: two single clicks
+    [InlineData(new[] { 30 }, 0)]         // 0.53 s apart: two single clicks
     [InlineData(new[] { 5, 5 }, 1)]       // a third quick click starts a new pair
     [InlineData(new[] { 5, 5, 5 }, 2)]
     [InlineData(new[] { 30, 5 }, 1)]      // the slow first click does not spoil the quick pair after it

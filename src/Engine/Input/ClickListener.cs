@@ -27,7 +27,8 @@ public sealed class ClickListener : Component
     /// </summary>
     public Action<GameObject>? onDoubleClick;
 
-    public const float DoubleClickSeconds = 0.3f;
+    // The usual desktop double-click time: a player's two taps on a phone come well inside it.
+    public const float DoubleClickSeconds = 0.5f;
 
     // Unscaled, so a double tap still counts while the game is paused; null when no click waits for its pair.
     private float? _lastClickTime;
