@@ -117,6 +117,131 @@ def icon_explorer():
     return icon("#CFEFFF", (explorer(True), 0.34, 46, 10), (shore_sign(), 0.3, 130, 96))
 
 
+# ---------------------------------------------------------------------------------------------
+# The weightlifter (JuZhong): two fingers push the barbell up
+# ---------------------------------------------------------------------------------------------
+
+def gym_bg():
+    out = room_bg("#E3EEF8", "#C4D6E8", "#D3E3F2")
+    out += [bgs("rect", "#3E9E7A", "#2F8063", 5, x=140, y=980, width=800, height=260, rx=20),
+            bgs("rect", "#4DB08A", "#2F8063", 4, x=170, y=1000, width=740, height=60, rx=14),
+            bgs("rect", WHITE, "#C4D6E8", 4, x=360, y=160, width=360, height=200, rx=24),
+            bgs("circle", GOLD, GOLD_S, 4, cx=540, cy=250, r=60),
+            bgs("polygon", WHITE, GOLD_S, 3, points=star(540, 252, 40))]
+    return svg(1080, 1400, *out)
+
+
+def lifter(pose):
+    # 600 x 700; pose 0 the barbell at his chest, 1 straining (a little higher, sweat), 2 overhead.
+    bar_y = (300, 260, 70)[pose]
+    out = []
+    # legs wide, knees bent less as he rises
+    knee = 520 if pose < 2 else 540
+    out += [limb(260, 470, 200, knee, SKIN, 44), limb(200, knee, 214, 640, SKIN, 44),
+            limb(340, 470, 400, knee, SKIN, 44), limb(400, knee, 386, 640, SKIN, 44),
+            o("ellipse", "#E8534A", cx=200, cy=656, rx=50, ry=20), o("ellipse", "#E8534A", cx=400, cy=656, rx=50, ry=20),
+            o("rect", "#3A8FD9", x=226, y=430, width=148, height=76, rx=22),
+            o("path", "#5BB8FF", d="M230,300 Q300,282 370,300 L380,450 Q300,466 220,450 Z"),
+            hl("M244,320 L238,400", 8, 0.45)]
+    if pose == 2:
+        arms = [limb(240, 310, 170, 200, SKIN, 40), limb(170, 200, 176, bar_y + 14, SKIN, 40),
+                limb(360, 310, 430, 200, SKIN, 40), limb(430, 200, 424, bar_y + 14, SKIN, 40)]
+    else:
+        arms = [limb(240, 320, 186, 360, SKIN, 40), limb(186, 360, 200, bar_y + 10, SKIN, 40),
+                limb(360, 320, 414, 360, SKIN, 40), limb(414, 360, 400, bar_y + 10, SKIN, 40)]
+    head_y = 220 if pose < 2 else 220
+    head = [o("circle", SKIN, cx=300, cy=head_y, r=70),
+            o("path", "#3B2A20", d="M232,206 Q240,140 300,146 Q360,140 368,206 Q340,180 300,178 Q260,180 232,206 Z"),
+            eyes(300, head_y + 6, 46, "closed" if pose == 1 else "open", 9),
+            cheeks(300, head_y + 32, 96, 12),
+            mouth(300, head_y + 40, ("flat", "wavy", "grin")[pose], 0.9)]
+    if pose == 1:
+        head += [o("path", SKY, 4, d="M376,170 Q388,190 380,200 Q368,202 368,190 Q370,182 376,170 Z"),
+                 o("path", SKY, 4, d="M222,190 Q232,206 226,214 Q216,216 216,206 Q218,198 222,190 Z")]
+    bar = [o("rect", STEEL, x=40, y=bar_y - 8, width=520, height=16, rx=8),
+           o("rect", INK, 4, x=58, y=bar_y - 70, width=44, height=140, rx=12),
+           o("rect", INK, 4, x=498, y=bar_y - 70, width=44, height=140, rx=12),
+           o("rect", "#E8534A", 4, x=96, y=bar_y - 56, width=30, height=112, rx=10),
+           o("rect", "#E8534A", 4, x=474, y=bar_y - 56, width=30, height=112, rx=10),
+           hl("M70,%d L70,%d" % (bar_y - 50, bar_y - 20), 6, 0.4)]
+    if pose == 2:
+        out += head + arms + bar
+    else:
+        out += arms + head + bar
+    return svg(600, 700, *out)
+
+
+def icon_lifter():
+    return icon("#D3E3F2", (lifter(2), 0.24, 28, 22))
+
+
+# ---------------------------------------------------------------------------------------------
+# The star's photo (MengLuPaiZhao): the camera shows her upside down until the phone is turned over
+# ---------------------------------------------------------------------------------------------
+
+BLONDE, BLONDE_S = "#FFE08A", "#E8C060"
+DRESS, DRESS_S = "#FFFFFF", "#DCD8E8"
+
+
+def studio_bg():
+    w, h = 1080, 1400
+    out = [f("rect", "#5A4F7A", x=0, y=0, width=w, height=h),
+           f("rect", "#6B5F8E", x=0, y=0, width=w, height=900),
+           bgs("path", "#E8534A", "#C53F37", 5, d="M-10,-10 L200,-10 Q160,450 220,910 L-10,910 Z"),
+           bgs("path", "#E8534A", "#C53F37", 5, d="M1090,-10 L880,-10 Q920,450 860,910 L1090,910 Z"),
+           bgs("rect", WOOD, WOOD_S, 5, x=-10, y=900, width=w + 20, height=510)]
+    for x in (120, 960):
+        out += [bgs("rect", "#4A4458", "#3A3448", 4, x=x - 8, y=980, width=16, height=300),
+                bgs("path", "#4A4458", "#3A3448", 4, d="M%d,1280 L%d,1340 M%d,1280 L%d,1340" % (x, x - 60, x, x + 60)),
+                bgs("rect", "#4A4458", "#3A3448", 4, x=x - 60, y=930, width=120, height=70, rx=14),
+                f("ellipse", BULB, cx=x, cy=965, rx=40, ry=22, opacity=0.9)]
+    return svg(w, h, *out)
+
+
+def star_lady():
+    # 300 x 460, drawn upright; the photo frames place it.
+    out = [limb(130, 380, 126, 440, SKIN, 22), limb(170, 380, 176, 440, SKIN, 22),
+           o("ellipse", RED, cx=120, cy=448, rx=24, ry=10), o("ellipse", RED, cx=182, cy=448, rx=24, ry=10),
+           o("path", DRESS, d="M110,200 Q150,190 190,200 L250,390 Q150,420 50,390 Z"),
+           ln("M96,330 Q150,352 204,330", DRESS_S, 4),
+           limb(112, 214, 60, 300, SKIN, 20), limb(188, 214, 236, 150, SKIN, 20),
+           o("circle", SKIN, cx=150, cy=130, r=60),
+           o("path", BLONDE, d="M88,132 C70,60 120,50 150,56 C190,50 232,70 212,136 C200,110 186,98 166,92 C150,112 120,120 88,132 Z"),
+           o("circle", BLONDE, cx=92, cy=120, r=22), o("circle", BLONDE, cx=208, cy=124, r=22),
+           eyes(150, 134, 40, r=7), cheeks(150, 156, 80, 10),
+           o("path", RED, 3, d="M138,168 Q150,178 162,168 Q150,162 138,168 Z"),
+           f("circle", INK, cx=172, cy=160, r=3)]
+    return svg(300, 460, *out)
+
+
+def camera_frame(upright):
+    # 640 x 820: the phone held up to take the photo, its screen (560 x 700) showing the star.
+    lady = star_lady()
+    inner_lady = lady.split("\n", 1)[1].rsplit("</svg>", 1)[0]
+    if upright:
+        placed = '<g transform="translate(170,160) scale(1)">\n%s</g>' % inner_lady
+        extra = [o("polygon", BULB, 4, points=star(120, 150, 36)), o("polygon", BULB, 4, points=star(520, 220, 28)),
+                 o("polygon", WHITE, 4, points=star(500, 620, 24))]
+    else:
+        placed = '<g transform="translate(470,620) rotate(180)">\n%s</g>' % inner_lady
+        extra = []
+    out = [f("rect", "#2A2438", x=24, y=36, width=592, height=784, rx=60),
+           o("rect", "#4A4458", x=20, y=20, width=600, height=780, rx=60),
+           f("rect", "#CFE6F5", x=40, y=60, width=560, height=700, rx=20),
+           f("rect", "#B1CFE3", x=40, y=560, width=560, height=200),
+           placed] + extra + [
+           ln("M80,100 L80,150 L130,150 M560,100 L560,150 L510,150 M80,720 L80,670 L130,670 M560,720 L560,670 L510,670", WHITE, 5),
+           o("circle", RED, 4, cx=320, cy=780, r=14),
+           f("rect", "#2A2438", x=270, y=30, width=100, height=14, rx=7)]
+    return svg(640, 820, *out)
+
+
+def icon_photo():
+    return icon("#E6DDF5", (camera_frame(False), 0.13, 14, 46), (camera_frame(True), 0.13, 104, 46),
+                extra=ln("M80,168 Q100,184 120,168", INK, 5))
+
+
+
 PAPER, PAPER_S = "#FFFDF4", "#E8E0C8"
 
 PICTURES = {
@@ -126,10 +251,19 @@ PICTURES = {
     "GeLunBu/paizi": shore_sign,
     "GeLunBu/chuan": ship,
     "GeLunBu/ditu": sea_map,
+    "JuZhong/bg": gym_bg,
+    "JuZhong/juzhong1": lambda: lifter(0),
+    "JuZhong/juzhong2": lambda: lifter(1),
+    "JuZhong/juzhong3": lambda: lifter(2),
+    "MengLuPaiZhao/bg": studio_bg,
+    "MengLuPaiZhao/paizhao": lambda: camera_frame(False),
+    "MengLuPaiZhao/menglupaizhao": lambda: camera_frame(True),
 }
 
 ICONS = {
     240: icon_explorer,
+    241: icon_lifter,
+    243: icon_photo,
 }
 
 
