@@ -242,6 +242,69 @@ def icon_photo():
 
 
 
+# ---------------------------------------------------------------------------------------------
+# The two coins (JianQian): held at once they fly into the wallet
+# ---------------------------------------------------------------------------------------------
+
+PAVE, PAVE_S = "#D9D2C5", "#BDB4A4"
+
+
+def pavement_bg():
+    w, h = 1080, 1400
+    out = [f("rect", SKY, x=0, y=0, width=w, height=h),
+           bgs("rect", "#F2C7A0", "#D9A97E", 5, x=60, y=80, width=420, height=560, rx=10),
+           bgs("rect", "#E9B78C", "#D9A97E", 5, x=600, y=160, width=420, height=480, rx=10)]
+    for x0, y0, cols, rows in ((100, 130, 3, 4), (640, 210, 3, 3)):
+        for i in range(cols):
+            for j in range(rows):
+                out.append(bgs("rect", SKY, SKY_S, 4, x=x0 + i * 130, y=y0 + j * 125, width=90, height=90, rx=10))
+    out.append(bgs("rect", PAVE, PAVE_S, 5, x=-10, y=640, width=w + 20, height=780))
+    for y in (760, 900, 1060, 1240):
+        out.append(ln("M0,%d L1080,%d" % (y, y), PAVE_S, 4))
+    for i, y in enumerate((640, 760, 900, 1060, 1240)):
+        nxt = (760, 900, 1060, 1240, 1400)[i]
+        for x in range(90 + (i % 2) * 90, w, 180):
+            out.append(ln("M%d,%d L%d,%d" % (x, y, x, nxt), PAVE_S, 4))
+    return svg(w, h, *out)
+
+
+def coin():
+    out = [f("circle", GOLD_S, cx=70, cy=76, r=60), o("circle", GOLD, cx=70, cy=68, r=60),
+           el("circle", cx=70, cy=68, r=42, fill="none", stroke=GOLD_S, stroke_width=6),
+           o("polygon", "#FFE08A", 4, points=star(70, 70, 26)),
+           hl("M36,44 Q46,30 62,26", 7, 0.6)]
+    return svg(140, 140, *out)
+
+
+def wallet():
+    out = [f("rect", "#8E5A34", x=20, y=50, width=220, height=150, rx=26),
+           o("rect", "#A86D40", x=20, y=40, width=220, height=150, rx=26),
+           o("path", "#8E5A34", d="M20,80 Q130,130 240,80 L240,60 Q240,40 220,40 L40,40 Q20,40 20,60 Z"),
+           o("circle", GOLD, 4, cx=130, cy=104, r=12),
+           hl("M40,150 L40,170", 6, 0.4)]
+    return svg(260, 210, *out)
+
+
+def shoe():
+    out = [o("path", "#4A4458", d="M20,150 L20,60 Q20,30 60,30 L110,30 Q130,90 180,100 Q240,110 240,150 Z"),
+           f("rect", WHITE, x=20, y=140, width=220, height=20, rx=8),
+           el("rect", x=20, y=140, width=220, height=20, rx=8, fill="none", stroke=INK, stroke_width=6),
+           ln("M80,60 L100,80 M70,80 L96,96", WHITE, 5),
+           hl("M36,60 L36,110", 6, 0.4)]
+    return svg(260, 180, *out)
+
+
+def grab_hand():
+    out = [o("rect", "#5BB8FF", x=60, y=180, width=100, height=60, rx=16),
+           o("path", SKIN, d="M50,190 L50,110 Q50,96 64,96 L64,40 Q64,24 80,24 Q96,24 96,40 L96,96 L100,30 Q100,14 116,14 Q132,14 132,30 L130,96 L140,44 Q142,28 158,30 Q172,34 170,50 L164,120 L180,90 Q190,76 204,84 Q214,94 206,110 L170,190 Z"),
+           ln("M96,96 L96,120 M130,96 L130,120", SKIN_S, 4)]
+    return svg(220, 250, *out)
+
+
+def icon_coins():
+    return icon("#FFF1C9", (coin(), 0.62, 20, 70), (coin(), 0.62, 100, 70), (grab_hand(), 0.34, 70, 10))
+
+
 PAPER, PAPER_S = "#FFFDF4", "#E8E0C8"
 
 PICTURES = {
@@ -251,6 +314,11 @@ PICTURES = {
     "GeLunBu/paizi": shore_sign,
     "GeLunBu/chuan": ship,
     "GeLunBu/ditu": sea_map,
+    "JianQian/bg": pavement_bg,
+    "JianQian/qian": coin,
+    "JianQian/qianbao": wallet,
+    "JianQian/xiezi": shoe,
+    "JianQian/shou": grab_hand,
     "JuZhong/bg": gym_bg,
     "JuZhong/juzhong1": lambda: lifter(0),
     "JuZhong/juzhong2": lambda: lifter(1),
@@ -263,6 +331,7 @@ PICTURES = {
 ICONS = {
     240: icon_explorer,
     241: icon_lifter,
+    242: icon_coins,
     243: icon_photo,
 }
 
