@@ -120,6 +120,13 @@ public sealed class FrameBench
         _visits.Add(new Visit("home", () => EventManager.InvokeShowStartScene(false), 150, false, 120));
         _visits.Add(new Visit("home + opening show", () => EventManager.InvokeShowStartScene(true), 240, false));
         _visits.Add(new Visit("home again", () => EventManager.InvokeShowStartScene(false), 90, false));
+        // The album builds its rows of every collectible on its first opening; the profile its gift rows.
+        _visits.Add(new Visit("album", () => StartScene.mInstance?.OnShouCangClick(), 120, false, 100));
+        _visits.Add(new Visit("profile", () =>
+        {
+            StartScene.mInstance?.mPlayerInfoPanel.SetActive(false);
+            StartScene.mInstance?.OnPlayerClick();
+        }, 120, false, 100));
         _visits.Add(new Visit("level select", EventManager.InvokeShowLevelSelectScene, 120, false, 100));
         var tables = GameResourse.GetInstance();
         foreach (var row in tables.dicLevelIndexMode.Values)

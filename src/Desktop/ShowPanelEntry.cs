@@ -8,7 +8,8 @@ namespace Desktop;
 /// data from the shipped tables (level 1's hints, floor 1's name, sample numbers), so its layout can be
 /// looked at in both languages: <c>--show-panel Prefab/UI/NoticeUI</c>. It uses a save and preferences of
 /// its own in the data folder, read from the plain editor-mode files. The item panels show the item
-/// named after a "#" (<c>Prefab/Resort/ItemInfoUI#124</c>; "#+124" shows it owned), the snail by default.
+/// named after a "#" (<c>Prefab/Resort/ItemInfoUI#124</c>; "#+124" shows it owned), the snail by default;
+/// the rank-up pop-up the rank named so (<c>Prefab/Resort/PlayerLevelUpUI#3</c>), rank 2 by default.
 /// </summary>
 public sealed class ShowPanelEntry(string panelArgument) : IGameEntry
 {
@@ -99,6 +100,12 @@ public sealed class ShowPanelEntry(string panelArgument) : IGameEntry
         if (panel.GetComponent<JinDianGuanKanNoticeUI>() is { } visit)
         {
             visit.SetData(1, false, SampleLevel, GameScene.mCurrentLevelIndex);
+            return;
+        }
+        if (panel.GetComponent<PlayerLevelUpUI>() is { } rankUp)
+        {
+            // "#k" names the rank; rank 2, the first one announced, by default.
+            rankUp.ShowPlayerLevelUpInfo(tables.dicLevelUp.TryGetValue(item, out var rank) ? rank : tables.dicLevelUp[2]);
             return;
         }
         if (panel.GetComponent<RewardBoxUI>() is { } chest)

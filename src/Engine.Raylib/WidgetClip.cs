@@ -20,6 +20,32 @@ public static class WidgetClip
         return clip;
     }
 
+    /// <summary>
+    /// A sprite whose rectangle lies wholly outside <paramref name="clip"/> and so would leave no pixel.
+    /// Labels may draw past their box, texture widgets keep their pixels only by drawing and a sprite with
+    /// a material hears of every drawing, so they are never outside; the scissor cuts them.
+    /// </summary>
+    public static bool Outside(Widget widget, Matrix3x2 localToWindow, PixelRect clip)
+    {
+        if (clip.IsEmpty) return true;
+        return widget is Sprite { material: null } && Bounds(widget, localToWindow).Intersect(clip).IsEmpty;
+    }
+
+    /// <summary>The window pixels a widget's rectangle covers (the bounds of its transformed corners).</summary>
+    public static PixelRect Bounds(Widget widget, Matrix3x2 localToWindow)
+    {
+        var (min, size) = widget.LocalRect;
+        var a = Vector2.Transform(min, localToWindow);
+        var b = Vector2.Transform(min + new Vector2(0, size.Y), localToWindow);
+        var c = Vector2.Transform(min + size, localToWindow);
+        var d = Vector2.Transform(min + new Vector2(size.X, 0), localToWindow);
+        var lo = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
+        var hi = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d));
+        var x0 = (int)MathF.Floor(lo.X);
+        var y0 = (int)MathF.Floor(lo.Y);
+        return new PixelRect(x0, y0, (int)MathF.Ceiling(hi.X) - x0, (int)MathF.Ceiling(hi.Y) - y0);
+    }
+
     private static PixelRect PanelRect(Panel p, Matrix3x2 worldToWindow)
     {
         var m = p.transform.LocalToWorld * worldToWindow;

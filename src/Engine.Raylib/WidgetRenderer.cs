@@ -26,6 +26,8 @@ public sealed class WidgetRenderer : IDisposable
 
     private readonly List<Widget> _widgets = new();
     private readonly List<Matrix3x2> _matrices = new();
+    private readonly List<PixelRect> _clips = new();
+    private readonly List<bool> _culled = new();
     private readonly List<Vector2> _fill = new();
     private Vector2[] _points = new Vector2[64];
     private Vector2[] _uvs = new Vector2[64];
@@ -61,7 +63,7 @@ public sealed class WidgetRenderer : IDisposable
             if (w is Label l) Fonts.Require(l.text);
         Fonts.Commit();
         Art.NextFrame();
-        PrepareArt(worldToWindow);
+        PrepareArt(worldToWindow, game);
         var first = FirstUncovered(worldToWindow, game);
 
         Rlgl.DisableBackfaceCulling();
@@ -74,8 +76,12 @@ public sealed class WidgetRenderer : IDisposable
             var w = _widgets[i];
             var alpha = w.finalAlpha;
             if (Invisible(w)) continue;
-            var clip = WidgetClip.For(w, worldToWindow, game);
-            if (clip.IsEmpty) continue;
+            if (_culled[i])
+            {
+                KeepArt(w, _matrices[i]);
+                continue;
+            }
+            var clip = _clips[i];
             if (clip != scissor)
             {
                 scissor = clip;
@@ -154,13 +160,20 @@ public sealed class WidgetRenderer : IDisposable
 
     // The art a frame needs is read and rasterised side by side before it draws: a screen that opens
     // needs dozens of pictures at once, which one after another would stall the frame.
-    private void PrepareArt(Matrix3x2 worldToWindow)
+    private void PrepareArt(Matrix3x2 worldToWindow, GameRect game)
     {
         _matrices.Clear();
+        _clips.Clear();
+        _culled.Clear();
         foreach (var w in _widgets)
         {
             var m = w.transform.LocalToWorld * worldToWindow;
             _matrices.Add(m);
+            var clip = WidgetClip.For(w, worldToWindow, game);
+            _clips.Add(clip);
+            // A picture wholly outside its clipping panels (the hidden rows of a long scrolled list) is not
+            // drawn; its art is still made and kept, so scrolling it into view does not stall a frame.
+            _culled.Add(WidgetClip.Outside(w, m, clip));
             if (Invisible(w)) continue;
             switch (w)
             {
@@ -179,6 +192,14 @@ public sealed class WidgetRenderer : IDisposable
         ArtMilliseconds = clock.Elapsed.TotalMilliseconds;
     }
 
+    /// <summary>Marks the art of a widget that is not drawn this frame as in use, as drawing it would.</summary>
+    private void KeepArt(Widget w, Matrix3x2 m)
+    {
+        if (w is not Sprite s || string.IsNullOrWhiteSpace(s.spriteName)) return;
+        var (pw, ph) = PixelSize(s, m);
+        Art.Get(s.spriteName, pw, ph);
+    }
+
     /// <summary>Time the last frame spent reading and rasterising art before it drew, for measurements.</summary>
     public double ArtMilliseconds { get; private set; }
 
@@ -195,6 +216,11 @@ public sealed class WidgetRenderer : IDisposable
             {
                 DrawShifted(s, art.Texture, m, RaylibColors.From(s.color, alpha), material);
                 return;
+            }
+            if (material.shader == Shader.Noise)
+            {
+                var sway = NoiseSwayGeometry.Offset(material, Engine.Time.time, new Vector2(s.width, s.height));
+                m = Matrix3x2.CreateTranslation(sway) * m;
             }
         }
         DrawFilled(s, art.Texture, m, RaylibColors.From(s.color, alpha), s.fillAmount, s.fillDirection, s.fillInvert, s.flipX, s.flipY);

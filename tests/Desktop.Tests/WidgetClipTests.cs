@@ -48,4 +48,32 @@ public sealed class WidgetClipTests
 
         Assert.True(WidgetClip.For(leaf, WorldToWindow, Game).IsEmpty);
     }
+
+    [Theory]
+    // what, sprite centre (world), rotation -> left out of the drawing
+    [InlineData("inside the clip", 0f, 0f, 0f, false)]
+    [InlineData("a row scrolled below the clip", 0f, -300f, 0f, true)]
+    [InlineData("a row scrolled above the clip", 0f, 300f, 0f, true)]
+    [InlineData("half over the clip's lower edge", 0f, -120f, 0f, false)]
+    [InlineData("just past the right edge", 251f, 0f, 0f, true)]
+    [InlineData("turned so a corner reaches in", 0f, -145f, 45f, false)]
+    public void A_sprite_wholly_outside_its_clipping_panel_is_left_out_and_one_reaching_in_is_drawn(string what, float x, float y, float turn, bool outside)
+    {
+        var world = new World();
+        var list = new GameObject("list", null, world);
+        var panel = list.AddComponent<Panel>();
+        panel.clip = true; panel.clipSize = new Vector2(400, 200);              // x -200..200, y -100..100
+        var row = new GameObject("row", list.transform, world);
+        row.transform.localPosition = new Vector3(x, y, 0);
+        row.transform.localEulerZ = turn;
+        var sprite = row.AddComponent<Sprite>();
+        sprite.width = 100; sprite.height = 60;
+        var label = new GameObject("caption", row.transform, world).AddComponent<Label>();
+        label.width = 100; label.height = 60;
+
+        var clip = WidgetClip.For(sprite, WorldToWindow, Game);
+        var m = sprite.transform.LocalToWorld * WorldToWindow;
+        Assert.True(outside == WidgetClip.Outside(sprite, m, clip), what);
+        Assert.False(WidgetClip.Outside(label, m, clip), "a label is left to the scissor");
+    }
 }

@@ -19,6 +19,9 @@ public class MaterialTests : EngineTest
         Assert.Equal(0.25f, a.material.GetFloat("_U"));
         Assert.Equal(0f, b.material!.GetFloat("_U"));
         Assert.Equal(0f, a.material.GetFloat("_V")); // never set
+        a.material.SetVector("_NoiseSpd", new System.Numerics.Vector4(1, 2, 3, 0));
+        Assert.Equal(new System.Numerics.Vector4(1, 2, 3, 0), a.material.GetVector("_NoiseSpd"));
+        Assert.Equal(System.Numerics.Vector4.Zero, b.material.GetVector("_NoiseSpd"));
         Assert.Null(Make("""{ "name": "Plain", "components": [{ "type": "Sprite" }] }""", path: "Prefab/Plain").GetComponent<Sprite>()!.material);
     }
 
@@ -27,7 +30,7 @@ public class MaterialTests : EngineTest
     {
         Files.Write("Prefab/Test", """{ "name": "P", "components": [{ "type": "Sprite", "material": { "shader": "Glow" } }] }""");
         var ex = Assert.Throws<TemplateException>(() => World.Instantiate("Prefab/Test"));
-        Assert.Contains("no shader named \"Glow\" (known: Normal, PictureShift)", ex.Problem);
+        Assert.Contains("no shader named \"Glow\" (known: Normal, PictureShift, Noise)", ex.Problem);
     }
 
     [Theory]

@@ -1,5 +1,5 @@
 #!/usr/bin/env python3
-"""Draws the pictures of the diamond-thief, golden-wedding, sleeper and lost-painting levels (assets/Art/Levels/<Level>/)
+"""Draws the pictures of the necklace-thief, golden-wedding, sleeper and lost-painting levels (assets/Art/Levels/<Level>/)
 and their level icons.
 
 Run from anywhere:  python3 tools/art/staging_levels_art.py
@@ -22,7 +22,7 @@ SEPIA, SEPIA_S = "#E8D5B0", "#C9B48C"
 
 
 # ---------------------------------------------------------------------------------------------
-# The diamond thief (FuErMoSi): pipe and hat on the detective, then the culprit
+# The necklace thief (FuErMoSi): pipe and hat on the detective, then the culprit
 # ---------------------------------------------------------------------------------------------
 
 def detective_room_bg():
@@ -130,11 +130,11 @@ def suspect(kind):
         if given_away:
             out += [eyes(110, 116, 46, "wide", 8), ln("M78,92 l16,8 M142,92 l-16,8", INK, 5),
                     mouth(110, 150, "wavy", 0.8),
-                    # the diamond peeks out of his pocket
-                    o("polygon", DIAM, 4, points="118,222 134,206 154,206 170,222 144,252"),
-                    ln("M118,222 L170,222 M134,206 L144,252 L154,206", DIAM_S, 3),
-                    o("rect", "#FF9A2E", 4, x=110, y=224, width=66, height=40, rx=8),
-                    f("polygon", WHITE, points="138,212 146,212 142,220", opacity=0.9),
+                    # the pearl necklace hangs out of his pocket, down over his shirt
+                    o("rect", "#FF9A2E", 4, x=106, y=200, width=70, height=40, rx=8),
+                    ln("M116,232 Q104,284 140,300 Q176,284 166,232", INK, 20),
+                    *[o("circle", WHITE, 3, cx=x, cy=y, r=9) for x, y in ((116, 236), (112, 254), (116, 272), (126, 288), (140, 296), (154, 288), (164, 272), (166, 254))],
+                    o("polygon", PINK, 4, points="140,294 150,306 140,320 130,306"),
                     o("path", "#A8E2FF", 4, d="M172,70 Q186,90 178,102 Q164,104 164,90 Q166,80 172,70 Z"),
                     o("path", "#A8E2FF", 4, d="M40,84 Q52,100 46,110 Q34,112 34,100 Q36,92 40,84 Z")]
         else:
@@ -208,18 +208,17 @@ def cupboard(open_):
     return svg(370, 260, *out)
 
 
-def diamond_stand():
-    # 460 x 220: the stand of the stolen diamond, its glass cover lifted and its cushion empty
+def necklace_stand():
+    # 460 x 220: the stand of the stolen necklace: a velvet neck-and-shoulders bust with nothing on it,
+    # its glass cover lifted off beside it
     out = [
-        o("rect", WOOD_S, x=180, y=120, width=100, height=90, rx=10),
-        o("rect", WOOD, x=120, y=96, width=220, height=36, rx=14),
-        o("path", "#D63A3A", d="M160,98 Q230,70 300,98 Q230,112 160,98 Z"),
-        ln("M214,92 q16,-6 32,0", "#B02A2A", 4),
+        o("rect", WOOD, x=120, y=170, width=220, height=40, rx=12),
+        o("path", "#5A3A7A", d="M200,40 L260,40 L262,92 Q320,110 336,172 L124,172 Q140,110 198,92 Z"),
+        el("path", d="M200,100 Q230,150 260,100", fill="none", stroke="#B8A0D8", stroke_width=5, stroke_dasharray="4 10", stroke_linecap="round"),
         el("path", d="M340,40 Q336,10 390,10 Q444,10 440,40 L440,110 L340,110 Z", fill=SKY, opacity=0.35, stroke=INK, stroke_width=5),
         hl("M356,40 L356,90", 6, 0.7),
         o("rect", SILVER, 4, x=330, y=108, width=120, height=16, rx=6),
-        o("rect", GOLD, 4, x=170, y=150, width=120, height=34, rx=8),
-        hl("M134,104 L200,104", 6, 0.5),
+        hl("M210,56 L210,84", 6, 0.4),
     ]
     return svg(460, 220, *out)
 
@@ -676,7 +675,7 @@ PICTURES = {
     "FuErMoSi/guizi1_open": lambda: wardrobe(True),
     "FuErMoSi/guizi2": lambda: cupboard(False),
     "FuErMoSi/guizi2_open": lambda: cupboard(True),
-    "FuErMoSi/zhuozi": diamond_stand,
+    "FuErMoSi/zhuozi": necklace_stand,
     "JinHunLiWu/bg": wedding_room_bg,
     "JinHunLiWu/fumu": parents_photo,
     "JinHunLiWu/zhaopian1": lambda: polaroid("son", SKY),

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Engine;
 
 /// <summary>
@@ -7,6 +9,7 @@ namespace Engine;
 public sealed class Material
 {
     private readonly Dictionary<string, float> _floats = new();
+    private readonly Dictionary<string, Vector4> _vectors = new();
 
     public Material() : this(Shader.Normal)
     {
@@ -20,4 +23,9 @@ public sealed class Material
 
     /// <summary>The number set under <paramref name="name"/>; 0 when none is.</summary>
     public float GetFloat(string name) => _floats.GetValueOrDefault(name);
+
+    public void SetVector(string name, Vector4 value) => _vectors[name] = value;
+
+    /// <summary>The four numbers set under <paramref name="name"/>; all 0 when none are.</summary>
+    public Vector4 GetVector(string name) => _vectors.GetValueOrDefault(name);
 }

@@ -20,7 +20,13 @@ public sealed class Shader
     /// </summary>
     public static readonly Shader PictureShift = new("PictureShift");
 
-    private static readonly Shader[] Known = [Normal, PictureShift];
+    /// <summary>
+    /// The picture swaying a little about its place: by up to "_NoiseInt" of its size (texture units),
+    /// faster the larger the first two numbers of "_NoiseSpd" are.
+    /// </summary>
+    public static readonly Shader Noise = new("Noise");
+
+    private static readonly Shader[] Known = [Normal, PictureShift, Noise];
 
     private Shader(string name) => this.name = name;
 

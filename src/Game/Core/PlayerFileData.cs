@@ -8,6 +8,8 @@ internal sealed class PlayerFileData
     public const int Level51Count = 12;
     public const int ItemCount = 1000;
     public const int LevelUpGiftCount = 20;
+    /// <summary>The collectible of rank 1, owned from the first start.</summary>
+    public const int RankOneEmblem = 51;
     /// <summary>Floors are numbered 0 to 99.</summary>
     public const int LouCengCount = 100;
 
@@ -49,6 +51,17 @@ internal sealed class PlayerFileData
         LastLevel = LastLevel,
         Gift51 = Gift51,
     };
+
+    /// <summary>
+    /// The progress of a new player: the reset state holding rank 1's emblem, since rank 1 needs no level
+    /// and is never announced, so nothing else ever gives it.
+    /// </summary>
+    public PlayerFileData NewPlayerCopy()
+    {
+        var fresh = ResetCopy();
+        fresh.items.Add(RankOneEmblem, new XmlHelper.ItemInfo(RankOneEmblem, true));
+        return fresh;
+    }
 
     /// <summary>Takes over every value of <paramref name="other"/>, keeping this instance's maps.</summary>
     public void CopyFrom(PlayerFileData other)

@@ -186,8 +186,8 @@ public partial class XmlHelper
         preFileName = curfileName;
     }
 
-    /// <summary>Progress back to its defaults in memory (identity, last level and holiday gift stay).</summary>
-    private void ResetInfo() => _data.CopyFrom(_data.ResetCopy());
+    /// <summary>Progress back to a new player's in memory (identity, last level and holiday gift stay).</summary>
+    private void ResetInfo() => _data.CopyFrom(_data.NewPlayerCopy());
 
     /// <summary>Reads the whole player document into memory; memory changes only when the whole document reads.</summary>
     private void ReadeConfigFile() =>

@@ -101,8 +101,10 @@ public class ItemInfoUI : Component
         if (info.mId is >= FirstRankItem and <= LastRankItem)
         {
             mAdsBtn.SetActive(false);
-            mIntro3Root.SetActive(true);
-            mIntro3.text = RankItemLine(info.mId);
+            // The first rank needs no level: its emblem comes with the first start, no level earns it.
+            var earned = RankItemLine(info.mId);
+            mIntro3Root.SetActive(earned is not null);
+            mIntro3.text = earned ?? "";
         }
         else mIntro3Root.SetActive(false);
 
@@ -133,16 +135,18 @@ public class ItemInfoUI : Component
         };
     }
 
-    /// <summary>How a rank reward is earned: the level of its rank row (item id - 50).</summary>
-    private string RankItemLine(int id)
+    /// <summary>How a rank reward is earned: the level of its rank row (item id - 50); none for a rank that needs no level.</summary>
+    private string? RankItemLine(int id)
     {
-        var rows = GameResourse.GetInstance().dicLevelUp;
-        var number = rows.TryGetValue(id - 50, out var row) ? row.levelNumber : 0;
-        if (number == 0) Log.Error($"item card: the levelUp table has no row {id - 50} for the rank reward {id}");
-        var text = number.ToString(CultureInfo.InvariantCulture);
-        if (LanguageText.Chinese) return "通过" + text + "关解锁";
+        if (!GameResourse.GetInstance().dicLevelUp.TryGetValue(id - 50, out var row))
+        {
+            Log.Error($"item card: the levelUp table has no row {id - 50} for the rank reward {id}");
+            return null;
+        }
+        if (row.levelNumber == 0) return null;
+        if (LanguageText.Chinese) return "通过" + row.levelNumber.ToString(CultureInfo.InvariantCulture) + "关解锁";
         LanguageText.UseLanguageFont(mIntro3);
-        return "Pass " + text + "th level to get.";
+        return "Pass " + GameWinUI.EnglishOrdinal(row.levelNumber) + " level to get.";
     }
 
     public void OnOkClick()

@@ -83,6 +83,7 @@ public partial class ShouJiItemsScript : Component
         }
         StartClouds();
         StartAutoTalk();
+        CreateXiaoNiao();
     }
 
     protected override void Update() => UpdateAutoTalk();
@@ -280,11 +281,7 @@ public partial class ShouJiItemsScript : Component
     public void UpdateJinBi()
     {
         if (mRenQiLabel is null) return;
-        var items = Save.dic_itemsInfo;
-        var renqi = 0;
-        foreach (var item in Tables.dicItemList.Values)
-            if (items.TryGetValue(item.mId, out var owned) && owned.bOwn) renqi += item.mRenQi;
-        mRenQiLabel.text = renqi.ToString(CultureInfo.InvariantCulture);
+        mRenQiLabel.text = PlayerRank.Popularity().ToString(CultureInfo.InvariantCulture);
     }
 
     private void OnRefreshItemUIForGet(GameResourse.ItemInfo info)

@@ -51,7 +51,9 @@ public sealed class SaveFirstStartTests : StaticStateTest
         Assert.All(items.Select((e, i) => (e, i)), p =>
         {
             Assert.Equal("Item" + (p.i + 1), p.e.Name.LocalName);
-            Assert.Equal(["false", (p.i + 1).ToString()], p.e.Attributes().Select(a => a.Value));
+            // Only rank 1's emblem is owned from the start.
+            var owned = p.i + 1 == 51 ? "true" : "false";
+            Assert.Equal([owned, (p.i + 1).ToString()], p.e.Attributes().Select(a => a.Value));
         });
         Assert.Equal(20, root.Element("LevelUpGift")!.Elements().Count(e => e.Attribute("bOwn")!.Value == "false"));
         var floors = root.Element("LouCeng")!.Elements().ToArray();

@@ -102,6 +102,22 @@ public sealed class FirstSessionTests : IDisposable
         Host.AddUntilStep("the chest closes", () => !Chest.gameObject.activeSelf, 300);
     }
 
+    private PlayerLevelUpUI RankUp => _flow.Ui.mPlayerLevelUpUI;
+    private RewardItemUI RewardUI => _flow.Ui.mRewardItemUI;
+
+    /// <summary>Level 8 reaches rank 2: its pop-up offers the chest for a video, and after 4 s the emblem alone.</summary>
+    private void TakeRankUpPlainly()
+    {
+        Host.AddUntilStep("the rank-up pop-up of rank 2 comes up after level 8", () => RankUp.gameObject.activeSelf && RankUp.mPlayLevel.text == "2", 300);
+        Host.AddUntilStep("after 4 s the plain button has faded in", () => !RankUp.bStartWaitShowNormalBtn && RankUp.mNormalRewardText.alpha >= 0.99f, 600);
+        Host.AddStep("tap the plain button", () => TapOn(RankUp.mNormalRewardBtn.gameObject, "the rank-up's plain button"));
+        Host.AddAssert("the rank-up closes and rank 2's emblem is owned", () => !RankUp.gameObject.activeSelf && Save.dic_itemsInfo[52].bOwn);
+        Host.AddUntilStep("the emblem's reward pop-up shows", () => RewardUI.gameObject.activeSelf, 120);
+        Host.AddFrames("the reward pop-up has popped in", 30);
+        Host.AddStep("tap OK on the reward pop-up", () => TapOn(RewardUI.transform.Find("Bg/Ok")?.gameObject ?? RewardUI.transform.Find("Ok")!.gameObject, "the reward's OK button"));
+        Host.AddUntilStep("the reward pop-up closes", () => !RewardUI.gameObject.activeSelf, 120);
+    }
+
     /// <summary>Plays a level by its winning play and waits for the win panel's Next.</summary>
     private void Win(string level, string play)
     {
@@ -165,6 +181,7 @@ public sealed class FirstSessionTests : IDisposable
             });
             Win($"level {number}", play);
             if (ChestLevels.Contains(number)) OpenChest($"level {number}");
+            if (number == 8) TakeRankUpPlainly();
             if (number == 6)
             {
                 FollowTheResortTour();

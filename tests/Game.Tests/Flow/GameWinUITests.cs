@@ -145,9 +145,9 @@ public sealed class GameWinUITests : IDisposable
     [Fact]
     public void A_chest_and_a_level_up_due_when_the_panel_is_hidden_early_open_with_the_next_win()
     {
-        FlowHost.Tables.dicMissionAwardList[5] = new GameResourse.MissionAwardInfo { mMissionId = 5, mAward = 2 };
-        FlowHost.SetHighest(4);
-        _flow.Launch(5);
+        FlowHost.Tables.dicMissionAwardList[8] = new GameResourse.MissionAwardInfo { mMissionId = 8, mAward = 2 };
+        FlowHost.SetHighest(7);
+        _flow.Launch(8);
         _flow.Level.OnWinClick();
         _flow.Host.RunUntil(() => _flow.WinUI.gameObject.activeSelf, 300);
         _flow.Events.Clear();
@@ -211,7 +211,7 @@ public sealed class GameWinUITests : IDisposable
     {
         FlowHost.SetHighest(3);
         _flow.Win(3);
-        Assert.Equal("[903920]还差[63F0C6]2[903920]关到达[BB5AD6]奇思学徒[903920]段位", _flow.WinUI.mJinJieRemainLabel.text);
+        Assert.Equal("[903920]还差[63F0C6]5[903920]关到达[BB5AD6]小机灵[903920]段位", _flow.WinUI.mJinJieRemainLabel.text);
         Assert.Equal("Rank/rank1_half", _flow.WinUI.mPlayerIcon.spriteName);
 
         _flow.Win(3, floorVisit: true);
@@ -250,13 +250,13 @@ public sealed class GameWinUITests : IDisposable
 
     [Theory]
     // main levels in the sequence, highest cleared, level won, Chinese -> rank line
-    [InlineData(12, 3, 3, true, "[903920]还差[63F0C6]2[903920]关到达[BB5AD6]奇思学徒[903920]段位")]
-    [InlineData(12, 4, 4, true, "[903920]还差[63F0C6]1[903920]关到达[BB5AD6]奇思学徒[903920]段位")]
-    [InlineData(12, 3, 3, false, "[903920]Only [63F0C6]2[903920] more levels to the rank [BB5AD6]Odd Apprentice")]
-    [InlineData(12, 4, 4, false, "[903920]Only [63F0C6]1[903920] more level to the rank [BB5AD6]Odd Apprentice")]
-    [InlineData(12, 12, 12, true, GameWinUI.TextTravel)] // the next rank needs level 15: no level leads there yet
-    [InlineData(12, 12, 6, true, GameWinUI.TextTravel)]
-    [InlineData(15, 14, 14, true, "[903920]还差[63F0C6]1[903920]关到达[BB5AD6]歪点子达人[903920]段位")]
+    [InlineData(12, 6, 6, true, "[903920]还差[63F0C6]2[903920]关到达[BB5AD6]小机灵[903920]段位")]
+    [InlineData(12, 7, 7, true, "[903920]还差[63F0C6]1[903920]关到达[BB5AD6]小机灵[903920]段位")]
+    [InlineData(12, 6, 6, false, "[903920]Only [63F0C6]2[903920] more levels to the rank [BB5AD6]Quick Wit")]
+    [InlineData(12, 7, 7, false, "[903920]Only [63F0C6]1[903920] more level to the rank [BB5AD6]Quick Wit")]
+    [InlineData(12, 12, 12, true, GameWinUI.TextTravel)] // the next rank needs level 18: no level leads there yet
+    [InlineData(12, 12, 9, true, GameWinUI.TextTravel)]
+    [InlineData(18, 17, 17, true, "[903920]还差[63F0C6]1[903920]关到达[BB5AD6]脑洞学徒[903920]段位")]
     public void The_rank_line_counts_the_levels_to_the_next_rank_only_while_levels_lead_there(int levels, int highest, int won, bool chinese, string line)
     {
         _flow.Dispose();
@@ -280,6 +280,6 @@ public sealed class GameWinUITests : IDisposable
         Assert.Equal("The end of the test", _flow.WinUI.mWinText.text);
         Assert.Equal(45, _flow.WinUI.mWinText.fontSize);
         Assert.Equal(Engine.Pivot.Center, _flow.WinUI.mWinText.pivot);
-        Assert.Equal("[903920]Only [63F0C6]2[903920] more levels to the rank [BB5AD6]Odd Apprentice", _flow.WinUI.mJinJieRemainLabel.text);
+        Assert.Equal("[903920]Only [63F0C6]5[903920] more levels to the rank [BB5AD6]Quick Wit", _flow.WinUI.mJinJieRemainLabel.text);
     }
 }

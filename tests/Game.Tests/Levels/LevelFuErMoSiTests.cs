@@ -4,7 +4,7 @@ using Game.Tests.Core;
 
 namespace Game.Tests.Levels;
 
-/// <summary>The diamond thief: where pipe and hat settle, when the thief gives himself away.</summary>
+/// <summary>The necklace thief: where pipe and hat settle, when the thief gives himself away.</summary>
 [Collection(StaticsCollection.Name)]
 public sealed class LevelFuErMoSiTests : IDisposable
 {

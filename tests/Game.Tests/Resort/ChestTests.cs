@@ -185,7 +185,8 @@ public sealed class ChestTests : ResortTest
         EventManager.InvokeCheckShowBaoXiang(Tables.dicMissionAwardList[6]);
 
         Assert.Equal(RewardBoxUI.TutorialItems, Chest.mRewardItemInfoList.Select(i => i.mId));
-        Assert.Equal(RewardBoxUI.TutorialItems.Order(), Owned());
+        // Besides rank 1's emblem (51), which a new player owns from the start.
+        Assert.Equal(RewardBoxUI.TutorialItems.Append(51).Order(), Owned());
         Assert.Equal(1, Save.Prompt);
         OpenAndCollect();
         Assert.Equal(new[] { 2 }, _guides);

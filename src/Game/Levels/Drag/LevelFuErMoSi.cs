@@ -2,9 +2,9 @@ using System.Numerics;
 using Engine;
 
 /// <summary>
-/// "Who ate the cake?" The great detective cannot solve a thing without his pipe and his hat, which
-/// wait in the cabinets. Once he has both, the culprit gives himself away (cream at the corner of his
-/// mouth) and only then is tapping him the answer; every earlier tap on a suspect, or on the detective,
+/// "Who stole the necklace?" The great detective cannot solve a thing without his pipe and his hat, which
+/// wait in the cabinets. Once he has both, the culprit gives himself away (the necklace hangs out of
+/// his pocket) and only then is tapping him the answer; every earlier tap on a suspect, or on the detective,
 /// fails softly.
 /// </summary>
 public class LevelFuErMoSi : LevelBase

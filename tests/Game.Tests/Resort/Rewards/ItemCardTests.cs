@@ -59,18 +59,31 @@ public sealed class ItemCardTests : RewardPanelTest
     }
 
     [Theory]
-    [InlineData(51, 1)]
-    [InlineData(53, 3)]
-    [InlineData(57, 7)]
-    public void A_rank_reward_says_which_level_earns_it_in_both_languages(int id, int row)
+    [InlineData(52, "通过8关解锁", "Pass 8th level to get.")]
+    [InlineData(54, "通过33关解锁", "Pass 33rd level to get.")]
+    [InlineData(57, "通过125关解锁", "Pass 125th level to get.")]
+    public void A_rank_reward_says_which_level_earns_it_in_both_languages(int id, string chinese, string english)
     {
-        var level = Tables.dicLevelUp[row].levelNumber;
         _card.OnShowItemUI(Item(id));
-        Assert.Equal($"通过{level}关解锁", _card.mIntro3.text);
+        Assert.True(_card.mIntro3Root.activeSelf);
+        Assert.Equal(chinese, _card.mIntro3.text);
 
         UseEnglish();
         _card.OnShowItemUI(Item(id));
-        Assert.Equal($"Pass {level}th level to get.", _card.mIntro3.text);
+        Assert.Equal(english, _card.mIntro3.text);
+    }
+
+    [Fact]
+    public void Rank_ones_emblem_needs_no_level_so_its_card_names_none()
+    {
+        var errors = new List<string>();
+        var oldSink = Log.Sink;
+        Log.Sink = (level, text) => { if (level == LogLevel.Error) errors.Add(text); };
+        try { _card.OnShowItemUI(Item(51)); }
+        finally { Log.Sink = oldSink; }
+        Assert.False(_card.mIntro3Root.activeSelf);
+        Assert.True(_card.mOkBtn.activeSelf); // owned from the first start
+        Assert.Empty(errors);
     }
 
     [Fact]

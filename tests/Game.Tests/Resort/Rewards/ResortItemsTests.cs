@@ -138,7 +138,7 @@ public sealed class ResortItemsTests : RewardPanelTest
 
     [Theory]
     [InlineData(55, "card 55")]
-    [InlineData(51, "card 51")]
+    [InlineData(52, "card 52")]
     [InlineData(124, "offer 124")]
     [InlineData(26, "offer 26")]
     public void A_tap_on_an_unowned_item_offers_it_the_rank_rewards_on_their_card(int id, string shown)
