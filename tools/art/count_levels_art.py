@@ -12,8 +12,8 @@ of place_levels_art.py (the style of assets/Art/README.md). Coordinates are pict
 import os
 
 from palette import *  # noqa: F401,F403
-from place_levels_art import (OUT, ROOT, bgs, cheeks, el, eyes, f, hl, icon, limb, ln, mouth, o, room_bg, svg)
-from place_levels_art import speech_bubble
+from place_levels_art import (bgs, cheeks, el, eyes, f, hl, icon, limb, ln, mouth, o, room_bg, svg)
+from place_levels_art import speech_bubble, write_all
 
 NOTE_COLOURS = {"10": ("#F07C6A", "#D0604F"), "5": ("#B48BE0", "#9570C2"), "2": ("#7FCF8E", "#5FB070"), "1": ("#E9C25A", "#C9A23E")}
 TUB, TUB_S = "#F4F7FB", "#D3DBE6"
@@ -285,15 +285,7 @@ ICONS = {
 
 
 def main():
-    for name, draw in PICTURES.items():
-        path = os.path.join(OUT, name + ".svg")
-        os.makedirs(os.path.dirname(path), exist_ok=True)
-        with open(path, "w", encoding="utf-8") as fh:
-            fh.write(draw())
-    for index, draw in ICONS.items():
-        with open(os.path.join(ROOT, "assets", "Art", "LevelIcon", "%d.svg" % index), "w", encoding="utf-8") as fh:
-            fh.write(draw())
-    print("wrote %d pictures under %s and %d level icons" % (len(PICTURES), OUT, len(ICONS)))
+    write_all(PICTURES, ICONS)
 
 
 if __name__ == "__main__":
