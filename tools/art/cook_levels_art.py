@@ -10,12 +10,7 @@ helpers are those of place_levels_art.py (assets/Art/README.md: 6 px ink outline
 picture pixels, y down.
 """
 
-import os
-
-from place_levels_art import *  # noqa: F401,F403  (the shape helpers and the palette)
-
-ROOT = os.path.normpath(os.path.join(os.path.dirname(os.path.abspath(__file__)), "..", ".."))
-OUT = os.path.join(ROOT, "assets", "Art", "Levels")
+from place_levels_art import *  # noqa: F401,F403  (the shape helpers, the palette and the writer)
 
 TILE, TILE_S = "#E9F4F1", "#C9DDD7"
 COUNTER, COUNTER_S = "#F3E2C7", "#D9C3A0"
@@ -708,15 +703,7 @@ ICONS = {
 
 
 def main():
-    for name, draw in PICTURES.items():
-        path = os.path.join(OUT, name + ".svg")
-        os.makedirs(os.path.dirname(path), exist_ok=True)
-        with open(path, "w", encoding="utf-8") as fh:
-            fh.write(draw())
-    for index, draw in ICONS.items():
-        with open(os.path.join(ROOT, "assets", "Art", "LevelIcon", "%d.svg" % index), "w", encoding="utf-8") as fh:
-            fh.write(draw())
-    print("wrote %d pictures under %s and %d level icons" % (len(PICTURES), OUT, len(ICONS)))
+    write_all(PICTURES, ICONS)
 
 
 if __name__ == "__main__":

@@ -1156,16 +1156,30 @@ ICONS = {
 }
 
 
-def main():
-    for name, draw in PICTURES.items():
+<<<<<<< HEAD
+def write_all(pictures, icons):
+    """Writes pictures (art name under Levels/ -> drawing) and level icons (template index -> drawing)."""
+=======
+def write(pictures, icons):
+    """Writes each picture as Levels/<name>.svg and each level icon as LevelIcon/<index>.svg."""
+>>>>>>> main
+    for name, draw in pictures.items():
         path = os.path.join(OUT, name + ".svg")
         os.makedirs(os.path.dirname(path), exist_ok=True)
         with open(path, "w", encoding="utf-8") as fh:
             fh.write(draw())
-    for index, draw in ICONS.items():
+    for index, draw in icons.items():
         with open(os.path.join(ROOT, "assets", "Art", "LevelIcon", "%d.svg" % index), "w", encoding="utf-8") as fh:
             fh.write(draw())
-    print("wrote %d pictures under %s and %d level icons" % (len(PICTURES), OUT, len(ICONS)))
+    print("wrote %d pictures under %s and %d level icons" % (len(pictures), OUT, len(icons)))
+
+
+def main():
+<<<<<<< HEAD
+    write_all(PICTURES, ICONS)
+=======
+    write(PICTURES, ICONS)
+>>>>>>> main
 
 
 if __name__ == "__main__":

@@ -9,16 +9,13 @@ of place_levels_art.py (the style of assets/Art/README.md). Coordinates are pict
 (x, y) of a level (y up, origin at the centre of the 1080 x 1400 play area) is (540 + x, 700 - y) on a background.
 """
 
-import os
-
 from palette import *  # noqa: F401,F403
-from place_levels_art import (OUT, ROOT, HAIR, bgs, cheeks, el, eyes, f, hl, icon, limb, ln, mouth,
-                              o, room_bg, star, svg)
+from place_levels_art import (HAIR, bgs, cheeks, el, eyes, f, hl, icon, limb, ln, mouth,
+                              o, room_bg, star, svg, write)
 
 COAT, COAT_S = "#9C7A4E", "#7E5F38"
 CHECK = "#B8946A"
 SUIT = "#4A4458"
-SEPIA, SEPIA_S = "#E8D5B0", "#C9B48C"
 
 
 # ---------------------------------------------------------------------------------------------
@@ -722,15 +719,7 @@ ICONS = {
 
 
 def main():
-    for name, draw in PICTURES.items():
-        path = os.path.join(OUT, name + ".svg")
-        os.makedirs(os.path.dirname(path), exist_ok=True)
-        with open(path, "w", encoding="utf-8") as fh:
-            fh.write(draw())
-    for index, draw in ICONS.items():
-        with open(os.path.join(ROOT, "assets", "Art", "LevelIcon", "%d.svg" % index), "w", encoding="utf-8") as fh:
-            fh.write(draw())
-    print("wrote %d pictures under %s and %d level icons" % (len(PICTURES), OUT, len(ICONS)))
+    write(PICTURES, ICONS)
 
 
 if __name__ == "__main__":

@@ -26,6 +26,14 @@ public sealed class LevelPengCiTests
             Assert.Equal(LevelPengCi.CryText, level.mTalkLabel.text);
             Assert.Equal(0f, level.mLaoNaiNaiWidget.alpha, 3);
         }),
+        ["wrench-only"] = new(AfterMove: s =>
+        {
+            // The wrench turned on the car and is gone, yet without the camera she still falls.
+            var level = (LevelPengCi)s.Level;
+            Assert.True(level.bQiCheDone);
+            Assert.False(level.bGameWillWin);
+            Assert.False(level.mBanShouMoveMent.gameObject.activeSelf);
+        }),
         ["decoys"] = new(AfterMove: s =>
         {
             var level = (LevelPengCi)s.Level;

@@ -28,6 +28,9 @@ public sealed class TitleWordPlacementTests
         { 362, "Ni", false, new Vector3(-205, 880, 0) },
         { 363, "You", true, new Vector3(-260, 880, 0) },
         { 363, "You", false, new Vector3(-160, 880, 0) },
+        // The sneakers' word goes lower in English, onto the title's second line.
+        { 302, "DaAn", true, new Vector3(-395, 880, 0) },
+        { 302, "DaAn", false, new Vector3(-126, 815, 0) },
     };
 
     [Theory]

@@ -56,7 +56,6 @@ public class LevelDuYaoZhiZuo : LevelBase
     protected override void Awake()
     {
         DropOnDestroy(EventManager.SubscribeMovementEnd(OnMoveEnd));
-        DropOnDestroy(EventManager.SubscribeMovementStart(OnMoveStart));
         DropOnDestroy(EventManager.SubscribeUpdateTitlePosition(OnUpdateTitlePosition));
     }
 
@@ -68,10 +67,6 @@ public class LevelDuYaoZhiZuo : LevelBase
 
     public void OnUpdateTitlePosition(Vector3 pos) =>
         TitleLine.Place(mWeiXianMoveMent.transform, pos, LanguageText.Chinese ? TitleDownChinese : TitleDownOther, TitleXChinese, TitleXOther);
-
-    public void OnMoveStart(MoveMentScript script)
-    {
-    }
 
     public void OnMoveEnd(MoveMentScript script)
     {

@@ -84,7 +84,6 @@ public class LevelQuChuXiaoQiu : LevelBase
     private static void Fill(Sprite water, TweenAlpha fade)
     {
         water.gameObject.SetActive(true);
-        fade.ResetToBeginning();
-        fade.PlayForward();
+        fade.ResetAndPlay();
     }
 }

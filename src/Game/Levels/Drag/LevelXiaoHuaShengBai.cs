@@ -104,11 +104,8 @@ public partial class LevelXiaoHuaShengBai : LevelBase
         mic.SetParent(mZhiJia.transform, true);
         mMaiKeFengTweenPosition.from = mic.localPosition;
         mMaiKeFengTweenPosition.to = OnTheStand;
-        mMaiKeFengTweenPosition.ResetToBeginning();
-        mMaiKeFengTweenPosition.PlayForward();
-        mMaiKeFengTweenPosition.AddOnFinished(OnMaiKeFengDone, oneShot: true);
-        mMaiKeFengTweenRotation.ResetToBeginning();
-        mMaiKeFengTweenRotation.PlayForward();
+        mMaiKeFengTweenPosition.ResetAndPlay(OnMaiKeFengDone);
+        mMaiKeFengTweenRotation.ResetAndPlay();
     }
 
     public void OnMaiKeFengDone() => bMaiKeFengDone = true;
@@ -154,16 +151,13 @@ public partial class LevelXiaoHuaShengBai : LevelBase
         if (mHuaState == HuaState.None && bGood)
         {
             mHuaState = HuaState.HuaKai;
-            mXiaoHuaTweenScale.ResetToBeginning();
-            mXiaoHuaTweenScale.PlayForward();
+            mXiaoHuaTweenScale.ResetAndPlay();
         }
         else if (mHuaState == HuaState.HuaKai && !bGood)
         {
             mHuaState = HuaState.HuaLuo;
-            mXiaoHuaTweenAlpha.ResetToBeginning();
-            mXiaoHuaTweenAlpha.PlayForward();
-            mXiaoHua2TweenAlpha.ResetToBeginning();
-            mXiaoHua2TweenAlpha.PlayForward();
+            mXiaoHuaTweenAlpha.ResetAndPlay();
+            mXiaoHua2TweenAlpha.ResetAndPlay();
             StartSequence(WaitGameWin(2, true, false));
         }
     }

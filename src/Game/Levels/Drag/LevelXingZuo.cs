@@ -26,9 +26,6 @@ public partial class LevelXingZuo : LevelBase
     public Label[] mShiList = [];
     public List<ShiItem> mShiItemList = new();
 
-    /// <summary>The line a line-by-line reveal would be at; no reveal runs in these levels.</summary>
-    public int nShiIndex;
-
     public ClickListener mTweenShiEventListener = null!;
 
     /// <summary>The win button's fade-in; its object is the button.</summary>
@@ -47,7 +44,6 @@ public partial class LevelXingZuo : LevelBase
     {
         bGameWillWin = false;
         nXingZuoIndex = 0;
-        nShiIndex = 0;
         foreach (var part in mPartList) part.gameObject.SetActive(false);
         if (mPartList.Length > 0) mPartList[0].gameObject.SetActive(true);
         DropOnDisable(EventManager.SubscribeOnSeKuaiDone(OnSeKuaiDone));
@@ -71,14 +67,14 @@ public partial class LevelXingZuo : LevelBase
         if (nXingZuoIndex == mPartList.Length)
         {
             SoundManager.mInstance?.PlaySpecialSound();
-            Play(mXingZuoBGTweenAlpha, OnXingZuoBgFinish);
+            mXingZuoBGTweenAlpha.ResetAndPlay(OnXingZuoBgFinish);
             return;
         }
         SoundManager.mInstance?.PlayGameClickSound();
         mPartList[nXingZuoIndex].gameObject.SetActive(true);
     }
 
-    public void OnXingZuoBgFinish() => Play(mTeZhiTweenAlpha, OnTeZhiFinish);
+    public void OnXingZuoBgFinish() => mTeZhiTweenAlpha.ResetAndPlay(OnTeZhiFinish);
 
     public void OnTeZhiFinish()
     {
@@ -86,7 +82,7 @@ public partial class LevelXingZuo : LevelBase
         foreach (var part in mPartList) part.transform.SetParent(root, true);
         mXingZuoBGTweenAlpha.transform.SetParent(root, true);
         mXingZuoTweenFillAmount.transform.SetParent(root, true);
-        Play(mXingZuoTweenFillAmount, OnXingZuoNameFinish);
+        mXingZuoTweenFillAmount.ResetAndPlay(OnXingZuoNameFinish);
     }
 
     public void OnXingZuoNameFinish()
@@ -136,14 +132,6 @@ public partial class LevelXingZuo : LevelBase
     private void OfferWinButton()
     {
         mWinBtn.gameObject.SetActive(true);
-        mWinBtn.ResetToBeginning();
-        mWinBtn.PlayForward();
-    }
-
-    private static void Play(Tweener tween, Action onFinished)
-    {
-        tween.ResetToBeginning();
-        tween.PlayForward();
-        tween.AddOnFinished(onFinished, oneShot: true);
+        mWinBtn.ResetAndPlay();
     }
 }

@@ -92,9 +92,7 @@ public class XingZuoUVShader : Component
         }
         mUVObjTweenPosition.from = p;
         mUVObjTweenPosition.to = Vector3.Zero;
-        mUVObjTweenPosition.ResetToBeginning();
-        mUVObjTweenPosition.PlayForward();
-        mUVObjTweenPosition.AddOnFinished(OnTweenFinish, oneShot: true);
+        mUVObjTweenPosition.ResetAndPlay(OnTweenFinish);
     }
 
     public void OnTweenFinish()

@@ -23,17 +23,14 @@ public class YinFu : Component
         gameObject.SetActive(true);
         mYinFuSprite.MakePixelPerfect();
 
-        mTweenScale.ResetToBeginning();
-        mTweenScale.PlayForward();
+        mTweenScale.ResetAndPlay();
         var flower = parent.mXiaoHuaTweenScale.transform.localPosition;
         // Timed from where the note was made, so every note of a song takes the same time.
         var spawn = transform.localPosition;
         mTweenPosition.from = parent.mZhiJia.transform.localPosition + AboveTheStand;
         mTweenPosition.to = flower;
         mTweenPosition.duration = Vector3.Distance(spawn, flower) / Speed;
-        mTweenPosition.ResetToBeginning();
-        mTweenPosition.PlayForward();
-        mTweenPosition.AddOnFinished(OnTweenPositionFinish, oneShot: true);
+        mTweenPosition.ResetAndPlay(OnTweenPositionFinish);
     }
 
     public void OnTweenPositionFinish()

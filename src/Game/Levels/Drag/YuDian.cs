@@ -19,9 +19,7 @@ public class YuDian : Component, ITriggerExitHandler
         mTweenPosition.from = new Vector3(x, 0, 0);
         mTweenPosition.to = new Vector3(x, -FallDepth, 0);
         mTweenPosition.duration = FallTime;
-        mTweenPosition.AddOnFinished(() => GameObject.Destroy(gameObject), oneShot: true);
-        mTweenPosition.ResetToBeginning();
-        mTweenPosition.PlayForward();
+        mTweenPosition.ResetAndPlay(() => GameObject.Destroy(gameObject));
     }
 
     public void OnTriggerExit(Collider other)

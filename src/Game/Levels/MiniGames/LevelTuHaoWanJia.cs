@@ -6,34 +6,20 @@ using Engine;
 /// strikes back and the level is lost. Under the bush lies a shop; dragged aside, the shop sells a sword
 /// for the hint video, and one blow with the sword wins.
 /// </summary>
-public class LevelTuHaoWanJia : LevelBase
+public class LevelTuHaoWanJia : DuelLevel
 {
-    /// <summary>Seconds from the first blow to the counter-blow.</summary>
-    public const float CounterDelay = 1.5f;
-
     /// <summary>How far the bush must be dragged from its place to uncover the shop.</summary>
     public const float BushAside = 120f;
 
     /// <summary>The enemy stands on its feet; its blows land this far above them.</summary>
     public static readonly Vector3 EnemyHitOffset = new(0, 330, 0);
 
-    public AttackEffect mAttackPrefab = null!;
-    public GameObject mPlayer = null!;
-    public GameObject mEnemy = null!;
-    public TweenPosition mPlayTweenPos = null!;
-    public TweenPosition mEnemyTweenPos = null!;
-    public TweenColor mPlayTweenColor = null!;
-    public TweenColor mEnenyTweenColor = null!;
     public MoveMentScript mCaoCongMoveMent = null!;
     public Sprite mShopSprite = null!;
     public GameObject mPlayerDao = null!;
     public ClickListener mAttackEnemyEventListener = null!;
     public TweenRotation mTweenRotation = null!;
 
-    public Vector3 mPlayerStartPos;
-    public Vector3 mEnenyStartPos;
-    public bool bAttackStart;
-    public float mAttackTimeLong;
     public bool bCaoCongDone;
     public bool bDaodone;
 
@@ -50,10 +36,11 @@ public class LevelTuHaoWanJia : LevelBase
         DropOnDestroy(mAttackEnemyEventListener.SubscribeClick(OnButtonAttack));
     }
 
+    protected override bool Guarded => bDaodone;
+
     protected override void Start()
     {
-        mPlayerStartPos = mPlayTweenPos.transform.localPosition;
-        mEnenyStartPos = mEnemyTweenPos.transform.localPosition;
+        base.Start();
         bDaodone = false;
     }
 
@@ -66,26 +53,7 @@ public class LevelTuHaoWanJia : LevelBase
             mTweenRotation.PlayForward();
             StartSequence(WaitGameWin(2, true, false));
         }
-        if (!bAttackStart)
-        {
-            bAttackStart = true;
-            mAttackTimeLong = 0;
-        }
-        SoundManager.mInstance?.PlayQieSound();
-        ShowAttackEffect(mEnemy, bDaodone, EnemyHitOffset);
-        FigureShake.Shake(mEnemyTweenPos, mEnenyStartPos, mEnenyTweenColor);
-    }
-
-    protected override void Update()
-    {
-        if (bDaodone || bGameFail || !bAttackStart) return;
-        mAttackTimeLong += Time.deltaTime;
-        if (mAttackTimeLong <= CounterDelay) return;
-        mAttackTimeLong -= CounterDelay;
-        StartSequence(WaitGameFail(2, false, true));
-        bGameFail = true;
-        ShowAttackEffect(mPlayer, true, Vector3.Zero);
-        FigureShake.Shake(mPlayTweenPos, mPlayerStartPos, mPlayTweenColor);
+        Strike(EnemyHitOffset);
     }
 
     public void OnMoveEnd(MoveMentScript script)
@@ -124,7 +92,4 @@ public class LevelTuHaoWanJia : LevelBase
         bDaodone = true;
         mPlayerDao.SetActive(true);
     }
-
-    public void ShowAttackEffect(GameObject target, bool bBigAttack, Vector3 delta) =>
-        mAttackPrefab.Spawn(transform, target.transform.localPosition + delta, bBigAttack);
 }

@@ -7,18 +7,8 @@ using Engine;
 /// The hero's pocket holds money: tapped, it flies out; dragged onto the bully, he pockets it, shows two
 /// hearts and fades away.
 /// </summary>
-public class LevelTuHaoWanJia2 : LevelBase
+public class LevelTuHaoWanJia2 : DuelLevel
 {
-    /// <summary>Seconds from the first blow to the counter-blow.</summary>
-    public const float CounterDelay = 1.5f;
-
-    public AttackEffect mAttackPrefab = null!;
-    public GameObject mPlayer = null!;
-    public GameObject mEnemy = null!;
-    public TweenPosition mPlayTweenPos = null!;
-    public TweenPosition mEnemyTweenPos = null!;
-    public TweenColor mPlayTweenColor = null!;
-    public TweenColor mEnenyTweenColor = null!;
     public ClickListener mEnemyListener = null!;
     public MoveMentScript mQian = null!;
     public TweenPosition mQianTweenPosition = null!;
@@ -29,12 +19,8 @@ public class LevelTuHaoWanJia2 : LevelBase
     public TweenScale[] mTweenAiXinScale = [];
     public TweenScale mEnemyTweenScale = null!;
 
-    public Vector3 mPlayerStartPos;
-    public Vector3 mEnenyStartPos;
     public Vector3 mQianDes;
     public Vector3 mQianDes2;
-    public bool bAttackStart;
-    public float mAttackTimeLong;
     public bool bQianDone;
 
     protected override void Awake()
@@ -43,10 +29,11 @@ public class LevelTuHaoWanJia2 : LevelBase
         DropOnDestroy(mEnemyListener.SubscribeClick(OnButtonAttack));
     }
 
+    protected override bool Guarded => bQianDone;
+
     protected override void Start()
     {
-        mPlayerStartPos = mPlayTweenPos.transform.localPosition;
-        mEnenyStartPos = mEnemyTweenPos.transform.localPosition;
+        base.Start();
         mQianDes = new Vector3(-234, -391, 0);
         mQianDes2 = new Vector3(251, -120, 0);
         bQianDone = false;
@@ -55,26 +42,7 @@ public class LevelTuHaoWanJia2 : LevelBase
     public void OnButtonAttack(GameObject obj)
     {
         if (bGameFail) return;
-        if (!bAttackStart)
-        {
-            bAttackStart = true;
-            mAttackTimeLong = 0;
-        }
-        SoundManager.mInstance?.PlayQieSound();
-        ShowAttackEffect(mEnemy, bQianDone);
-        FigureShake.Shake(mEnemyTweenPos, mEnenyStartPos, mEnenyTweenColor);
-    }
-
-    protected override void Update()
-    {
-        if (bQianDone || bGameFail || !bAttackStart) return;
-        mAttackTimeLong += Time.deltaTime;
-        if (mAttackTimeLong <= CounterDelay) return;
-        mAttackTimeLong -= CounterDelay;
-        StartSequence(WaitGameFail(2, false, true));
-        bGameFail = true;
-        ShowAttackEffect(mPlayer, true);
-        FigureShake.Shake(mPlayTweenPos, mPlayerStartPos, mPlayTweenColor);
+        Strike();
     }
 
     public void OnPlayerKouDaiClick()
@@ -149,7 +117,4 @@ public class LevelTuHaoWanJia2 : LevelBase
             t.PlayForward();
         }
     }
-
-    public void ShowAttackEffect(GameObject target, bool bBigAttack) =>
-        mAttackPrefab.Spawn(transform, target.transform.localPosition, bBigAttack);
 }

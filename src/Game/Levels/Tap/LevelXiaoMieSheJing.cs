@@ -6,18 +6,8 @@ using Engine;
 /// blow the spirit strikes back and the level is lost. The hat dragged onto the spirit tames it: it
 /// shrinks and wobbles, and then the next blow (the level's own or the player's) kills it with 999.
 /// </summary>
-public class LevelXiaoMieSheJing : LevelBase
+public class LevelXiaoMieSheJing : DuelLevel
 {
-    /// <summary>Seconds from the first blow to the counter-blow.</summary>
-    public const float CounterDelay = 1.5f;
-
-    public AttackEffect mAttackPrefab = null!;
-    public GameObject mPlayer = null!;
-    public GameObject mEnemy = null!;
-    public TweenPosition mPlayTweenPos = null!;
-    public TweenColor mPlayTweenColor = null!;
-    public TweenPosition mEnemyTweenPos = null!;
-    public TweenColor mEnenyTweenColor = null!;
     public TweenScale mEnemyTweenScale = null!;
     public TweenRotation mEnemyTweenRotation = null!;
     public MoveMentScript mMaoZi = null!;
@@ -25,10 +15,6 @@ public class LevelXiaoMieSheJing : LevelBase
     public GameObject mEnemyMaoZi = null!;
     public ClickListener mAttackEnemyEventListener = null!;
 
-    public Vector3 mPlayerStartPos;
-    public Vector3 mEnenyStartPos;
-    public bool bAttackStart;
-    public float mAttackTimeLong;
     public bool bDaodone;
 
     protected override void Awake()
@@ -37,10 +23,11 @@ public class LevelXiaoMieSheJing : LevelBase
         DropOnDestroy(mAttackEnemyEventListener.SubscribeClick(OnButtonAttack));
     }
 
+    protected override bool Guarded => bDaodone;
+
     protected override void Start()
     {
-        mPlayerStartPos = mPlayTweenPos.transform.localPosition;
-        mEnenyStartPos = mEnemyTweenPos.transform.localPosition;
+        base.Start();
         bDaodone = false;
     }
 
@@ -50,25 +37,7 @@ public class LevelXiaoMieSheJing : LevelBase
     {
         if (bGameFail) return;
         if (bDaodone) StartSequence(WaitGameWin(1, true, false));
-        if (!bAttackStart)
-        {
-            bAttackStart = true;
-            mAttackTimeLong = 0;
-        }
-        SoundManager.mInstance?.PlayQieSound();
-        ShowAttackEffect(mEnemy, bDaodone);
-        FigureShake.Shake(mEnemyTweenPos, mEnenyStartPos, mEnenyTweenColor);
-    }
-
-    protected override void Update()
-    {
-        if (bDaodone || !bAttackStart || bGameFail) return;
-        mAttackTimeLong += Time.deltaTime;
-        if (mAttackTimeLong <= CounterDelay) return;
-        StartSequence(WaitGameFail(2, false, true));
-        bGameFail = true;
-        ShowAttackEffect(mPlayer, true);
-        FigureShake.Shake(mPlayTweenPos, mPlayerStartPos, mPlayTweenColor);
+        Strike();
     }
 
     public void OnMoveEnd(MoveMentScript script)
@@ -93,7 +62,4 @@ public class LevelXiaoMieSheJing : LevelBase
         mEnemyTweenRotation.enabled = false;
         Attack();
     }
-
-    public void ShowAttackEffect(GameObject target, bool bBigAttack) =>
-        mAttackPrefab.Spawn(transform, target.transform.localPosition, bBigAttack);
 }

@@ -183,6 +183,11 @@ public sealed class PlayerRankTests : RewardPanelTest
         Assert.All(first, r => Assert.True(r.gameObject.IsDestroyed));
         ShowProfile();
         Assert.Equal(3, _profile.mTable.transform.Children.Count(c => !c.gameObject.IsDestroyed));
+
+        // Closed and opened again within one frame, the old rows are still children: the new ones start at the top.
+        _profile.gameObject.SetActive(false);
+        _profile.gameObject.SetActive(true);
+        Assert.Equal(new[] { 0f, -186f, -372f }, _profile.mPlayerLevelItemList.Select(r => r.transform.localPosition.Y));
     }
 
     [Theory]
