@@ -519,6 +519,12 @@ def icon_sleeper():
 # The lost painting (DiuShiMingHua): book, key, door, screwdriver, four screws, the painting
 # ---------------------------------------------------------------------------------------------
 
+def half_white(colour):
+    """The colour halfway to white."""
+    rgb = [int(colour[k:k + 2], 16) for k in (1, 3, 5)]
+    return "#%02X%02X%02X" % tuple((c + 255) // 2 for c in rgb)
+
+
 def study_bg():
     w, h = 1080, 1400
     out = [f("rect", "#E9E0F2", x=0, y=0, width=w, height=h)]
@@ -544,7 +550,8 @@ def study_bg():
             if x + bw > 350:
                 break
             out.append(bgs("rect", cols[i % len(cols)], "#5A3A22", 3, x=x, y=y - bh, width=bw, height=bh, rx=4))
-            out.append(ln("M%d,%d L%d,%d" % (x + 6, y - bh + 16, x + bw - 6, y - bh + 16), "#FFFFFF", 3, 0.5))
+            # the spine's band mixed by hand: dozens of lines with their own opacity are slow to rasterise
+            out.append(ln("M%d,%d L%d,%d" % (x + 6, y - bh + 16, x + bw - 6, y - bh + 16), half_white(cols[i % len(cols)]), 3))
             x += bw + 4
             i += 1
     # the small door in the wall behind the first board (its keyhole at (406, 870))
