@@ -21,7 +21,8 @@ centre, y up, as in touch scripts); '#' starts a comment:
     shot /tmp/after.png      the whole virtual screen, with imagemagick's import
 
 Two fingers, one still: "keydown ctrl", "tap X Y" (the pinned finger), "down X2 Y2", "move X3 Y3", "up",
-"keyup ctrl". Device motion: "key 5" lays the phone flat screen up, "key s" shakes it (keys 1 to 6 and S,
+"keyup ctrl". Two fingers pushing together: "keydown shift", "down X Y", "keyup shift", "move X2 Y2", "up"
+(the second finger a tenth of the screen width right of the pointer). Device motion: "key 5" lays the phone flat screen up, "key s" shakes it (keys 1 to 6 and S,
 as the project README lists them).
 
 Needs xdotool and imagemagick (apt-get install -y xdotool imagemagick).

@@ -54,7 +54,8 @@ public sealed class DesktopInput
         {
             var state = new PointerState(PointerPosition, game.ContainsWindowPoint(mouse),
                 IsMouseButtonDown(MouseButton.Left), IsMouseButtonDown(MouseButton.Right),
-                IsKeyDown(KeyboardKey.LeftControl) || IsKeyDown(KeyboardKey.RightControl));
+                IsKeyDown(KeyboardKey.LeftControl) || IsKeyDown(KeyboardKey.RightControl),
+                IsKeyDown(KeyboardKey.LeftShift) || IsKeyDown(KeyboardKey.RightShift));
             _touches.AddRange(Pointer.Update(state, size));
         }
 

@@ -6,15 +6,19 @@ namespace Engine.Raylib;
 /// Turns one mouse into up to two fingers. The left button is the first finger. Holding the right
 /// button gives two fingers mirrored about the point where the right press began (pinch, spread and
 /// rotate with one hand). Ctrl + left click pins a finger at the pointer that stays down until Ctrl
-/// is released; the left button then moves a second finger. A press that starts outside the game
+/// is released; the left button then moves a second finger. Shift + left drag moves two fingers side by
+/// side (the second a tenth of the screen width to the right), as two fingers pushing together. A press that starts outside the game
 /// screen is ignored; a finger dragged out of it stays at the edge.
 /// </summary>
 public sealed class PointerFingers
 {
     private readonly List<Vector2> _fingers = new();
     private bool _wasLeft, _wasRight;
-    private bool _leftActive, _rightActive, _pinPress;
+    private bool _leftActive, _rightActive, _pinPress, _pair;
     private Vector2 _mirrorOrigin;
+
+    /// <summary>How far right of the pointer the second finger of a Shift drag is, in screen widths.</summary>
+    public const float PairGap = 0.1f;
 
     /// <summary>The pinned finger, while Ctrl is held after a Ctrl + left click.</summary>
     public Vector2? Pin { get; private set; }
@@ -43,8 +47,12 @@ public sealed class PointerFingers
             Pin = pos;
             _pinPress = true; // this click only places the pin
         }
-        else if (leftPressed && s.Inside) _leftActive = true;
-        if (!s.LeftDown) { _leftActive = false; _pinPress = false; }
+        else if (leftPressed && s.Inside)
+        {
+            _leftActive = true;
+            _pair = s.ShiftDown && Pin is null;
+        }
+        if (!s.LeftDown) { _leftActive = false; _pinPress = false; _pair = false; }
         // A pointer that leaves the game screen lifts its fingers at the last point inside, as a finger
         // lifted off a phone's edge would; the release outside the window may never reach us. Coming back
         // with the button still held is no new touch.
@@ -60,6 +68,7 @@ public sealed class PointerFingers
             return _fingers;
         }
         if (_leftActive && !_pinPress) _fingers.Add(pos);
+        if (_leftActive && _pair) _fingers.Add(Vector2.Clamp(pos + new Vector2(size.X * PairGap, 0), Vector2.Zero, size));
         if (Pin is { } pin) _fingers.Add(pin);
         return _fingers;
     }

@@ -8,4 +8,5 @@ public readonly record struct PointerState(
     bool Inside,
     bool LeftDown,
     bool RightDown,
-    bool CtrlDown);
+    bool CtrlDown,
+    bool ShiftDown = false);

@@ -8,8 +8,8 @@ public sealed class PointerFingersTests
     private static readonly Vector2 Size = new(540, 960);
     private readonly PointerFingers _p = new();
 
-    private IReadOnlyList<Vector2> Step(float x, float y, bool left = false, bool right = false, bool ctrl = false, bool inside = true) =>
-        _p.Update(new PointerState(new Vector2(x, y), inside, left, right, ctrl), Size).ToList();
+    private IReadOnlyList<Vector2> Step(float x, float y, bool left = false, bool right = false, bool ctrl = false, bool inside = true, bool shift = false) =>
+        _p.Update(new PointerState(new Vector2(x, y), inside, left, right, ctrl, shift), Size).ToList();
 
     [Fact]
     public void The_left_button_is_one_finger_that_follows_the_mouse()
@@ -42,6 +42,19 @@ public sealed class PointerFingersTests
         Assert.Equal(new[] { new Vector2(320, 450), new Vector2(100, 100) }, Step(320, 450, left: true, ctrl: true));
         Assert.Equal(new[] { new Vector2(330, 460) }, Step(330, 460, left: true));               // Ctrl up: the pin lifts
         Assert.Null(_p.Pin);
+    }
+
+    [Fact]
+    public void Shift_at_the_press_moves_two_fingers_side_by_side_until_the_button_is_released()
+    {
+        // A tenth of the 540-pixel screen to the right, kept on the screen.
+        Assert.Equal(new[] { new Vector2(100, 100), new Vector2(154, 100) }, Step(100, 100, left: true, shift: true));
+        Assert.Equal(new[] { new Vector2(120, 300), new Vector2(174, 300) }, Step(120, 300, left: true));   // Shift may go
+        Assert.Equal(new[] { new Vector2(520, 300), new Vector2(540, 300) }, Step(520, 300, left: true));
+        Assert.Empty(Step(520, 300));
+        // Shift pressed only after the press changes nothing.
+        Assert.Equal(new[] { new Vector2(50, 50) }, Step(50, 50, left: true));
+        Assert.Equal(new[] { new Vector2(60, 60) }, Step(60, 60, left: true, shift: true));
     }
 
     [Fact]

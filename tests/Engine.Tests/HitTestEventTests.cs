@@ -46,19 +46,49 @@ public class HitTestEventTests : UiTestWorld
     }
 
     [Fact]
-    public void Holding_sends_one_press_and_a_second_finger_does_not_press_again()
+    public void Each_finger_presses_its_own_object_once_and_each_release_is_told_on_its_own()
     {
         Button("a", 0);
         Button("b", 200);
         Frame(ScreenOf(0, 0));
         Frame(ScreenOf(0, 0));
         Frame(ScreenOf(0, 0), ScreenOf(200, 0));
-        Frame(ScreenOf(0, 0));
-        Assert.Equal(new[] { "down a" }, _events);
-        Assert.Equal("a", _eventSystem.pressedObject?.name);
+        Frame(ScreenOf(0, 0), ScreenOf(200, 0));
+        Assert.Equal(new[] { "down a", "down b" }, _events);
+        // The first finger lifts while the second holds: a ends, b stays pressed.
+        Frame(ScreenOf(200, 0));
+        Assert.Equal(new[] { "down a", "down b", "up a", "click a" }, _events);
+        Assert.Equal("b", _eventSystem.pressedObject?.name);
         Frame();
-        Assert.Equal(new[] { "down a", "up a", "click a" }, _events);
+        Assert.Equal(new[] { "down a", "down b", "up a", "click a", "up b", "click b" }, _events);
         Assert.Null(_eventSystem.pressedObject);
+    }
+
+    [Fact]
+    public void Fingers_are_followed_by_nearest_position_whatever_order_the_touches_come_in()
+    {
+        Button("a", 0);
+        Button("b", 200);
+        Frame(ScreenOf(0, 0), ScreenOf(200, 0));
+        // The platform lists them the other way round, both moved a little: no new press.
+        Frame(ScreenOf(205, 0), ScreenOf(5, 0));
+        Assert.Equal(new[] { "down a", "down b" }, _events);
+        // The finger on b slides off and lifts; the one on a lifts on a.
+        Frame(ScreenOf(400, 0), ScreenOf(5, 0));
+        Frame(ScreenOf(5, 0));
+        Frame();
+        Assert.Equal(new[] { "down a", "down b", "up b", "up a", "click a" }, _events);
+    }
+
+    [Fact]
+    public void A_second_finger_on_the_same_object_presses_it_again()
+    {
+        Button("a", 0);
+        Frame(ScreenOf(-20, 0));
+        Frame(ScreenOf(-20, 0), ScreenOf(20, 0));
+        Frame(ScreenOf(20, 0));
+        Frame();
+        Assert.Equal(new[] { "down a", "down a", "up a", "click a", "up a", "click a" }, _events);
     }
 
     [Fact]

@@ -1,0 +1,375 @@
+#!/usr/bin/env python3
+"""Draws the pictures of the pick-the-set, hold-the-finger, black-hole and deep-sea levels
+(assets/Art/Levels/<Level>/) and their level icons.
+
+Run from anywhere:  python3 tools/art/choice_levels_art.py
+
+Standard library only, nothing random: running it again rewrites the same files. It draws with the shapes
+of place_levels_art.py (the style of assets/Art/README.md). Coordinates are picture pixels, y down; a point
+(x, y) of a level (y up, origin at the centre of the 1080 x 1400 play area) is (540 + x, 700 - y) on a background.
+"""
+
+import os
+
+from palette import *  # noqa: F401,F403
+from place_levels_art import (OUT, ROOT, bgs, cheeks, el, eyes, f, hl, icon, limb, ln, mouth, o, room_bg, star, svg)
+
+CHERRY, CHERRY_S = "#E8344A", "#C02236"
+MELON_RIND, MELON_RIND_S = "#3E9A4A", "#2E7A38"
+MELON_FLESH = "#FF6B6B"
+PUMPKIN, PUMPKIN_S = "#FF8C2E", "#E0701A"
+PEAR, PEAR_S = "#E6E35A", "#C9C53E"
+PEAR_FLESH = "#FFF8D6"
+SEED = "#3A2E4D"
+TABLECLOTH, TABLECLOTH_S = "#FFE3E8", "#F2C4CE"
+BROWN, BROWN_S = "#B07A4A", "#8E5E34"
+LIZARD_GREEN, LIZARD_GREEN_S = "#6CCB4E", "#4EA836"
+CUCUMBER, CUCUMBER_S = "#4FAE4A", "#3A8C36"
+RETRO, RETRO_S = "#F4E3C2", "#DCC79E"
+CHOC, CHOC_S = "#7A4A2A", "#5E361C"
+TIN_GREEN, TIN_GREEN_S = "#8FD16B", "#6FB04F"
+
+
+def check_mark(w=120):
+    """A round green badge with a white tick: an item is chosen."""
+    r = w / 2 - 6
+    return svg(w, w, o("circle", GREEN, cx=w / 2, cy=w / 2, r=r),
+               ln("M%s,%s L%s,%s L%s,%s" % (n(w * 0.28), n(w * 0.52), n(w * 0.44), n(w * 0.68), n(w * 0.74), n(w * 0.34)), WHITE, w * 0.11),
+               hl("M%s,%s Q%s,%s %s,%s" % (n(w * 0.26), n(w * 0.3), n(w * 0.32), n(w * 0.2), n(w * 0.44), n(w * 0.16)), 5, 0.55))
+
+
+def name_plate():
+    """A cream pill for a name label."""
+    return svg(320, 96, f("rect", ORANGE_S, x=6, y=18, width=308, height=72, rx=36),
+               o("rect", CREAM, x=6, y=6, width=308, height=72, rx=36), hl("M40,24 L90,24", 6, 0.6))
+
+
+def count_badge():
+    return svg(96, 96, o("circle", GOLD, cx=48, cy=48, r=40), hl("M26,30 Q32,20 44,18", 5, 0.6))
+
+
+# ---------------------------------------------------------------------------------------------
+# Cutting fruit (QieShuiGuo): cherry, pear, watermelon; the pumpkin is no fruit
+# ---------------------------------------------------------------------------------------------
+
+def kitchen_bg():
+    out = room_bg("#FFF1D6", "#EBD6AE", "#FBE5BC")
+    # a long table with a checked cloth across the picture, a window above it
+    out += [
+        bgs("rect", SKY, SKY_S, 6, x=380, y=120, width=320, height=240, rx=16),
+        ln("M540,120 L540,360 M380,240 L700,240", WOOD_S, 6),
+        bgs("path", WHITE, "#D6EEF9", 3, d="M420,320 q24,-36 60,-20 q26,-28 62,-6 q30,6 26,30 z"),
+        bgs("rect", TABLECLOTH, TABLECLOTH_S, 5, x=30, y=560, width=1020, height=520, rx=30),
+    ]
+    for x in range(30, 1050, 102):
+        out.append(f("rect", TABLECLOTH_S, x=x, y=560, width=51, height=520, opacity=0.45))
+    for y in range(560, 1080, 104):
+        out.append(f("rect", TABLECLOTH_S, x=30, y=y, width=1020, height=52, opacity=0.35))
+    out.append(bgs("rect", WOOD, WOOD_S, 5, x=60, y=1080, width=960, height=40, rx=14))
+    return svg(1080, 1400, *out)
+
+
+def cherry(cut):
+    # 180 x 200; two cherries on a forked stalk; cut: each cherry halved, the stone showing
+    out = [ln("M70,118 Q78,60 110,30 Q118,70 128,122", INK, 14), ln("M70,118 Q78,60 110,30 Q118,70 128,122", "#5DB04F", 6),
+           o("path", GRASS, 4, d="M110,30 Q140,8 162,24 Q140,44 110,30 Z")]
+    for cx, cy in ((62, 148), (130, 152)):
+        if cut:
+            out += [o("circle", CHERRY, cx=cx, cy=cy, r=38), f("circle", "#FFB3BC", cx=cx, cy=cy, r=27),
+                    f("ellipse", WOOD, cx=cx, cy=cy, rx=11, ry=14), ln("M%d,%d L%d,%d" % (cx - 30, cy - 26, cx + 30, cy + 26), WHITE, 4, 0.7)]
+        else:
+            out += [o("circle", CHERRY, cx=cx, cy=cy, r=38), hl("M%d,%d q6,-10 18,-12" % (cx - 22, cy - 12), 7, 0.6)]
+    return svg(180, 200, *out)
+
+
+def pear(cut):
+    body = "M%d,40 C%d,40 %d,90 %d,120 C%d,150 %d,250 %d,250 C%d,250 %d,150 %d,120 C%d,90 %d,40 %d,40 Z"
+    if not cut:
+        d = body % (110, 130, 140, 150, 190, 200, 110, 20, 30, 70, 80, 90, 110)
+        return svg(220, 270, ln("M110,44 Q112,20 124,8", INK, 12), ln("M110,44 Q112,20 124,8", WOOD_S, 5),
+                   o("path", GRASS, 4, d="M118,20 Q150,0 170,16 Q146,36 118,20 Z"),
+                   o("path", PEAR, d=d), hl("M66,150 Q70,120 84,104", 9, 0.55), f("ellipse", PEAR_S, cx=150, cy=200, rx=10, ry=6))
+    # two halves side by side, pale flesh with a core and two pips
+    out = []
+    for dx, flip in ((0, False), (150, True)):
+        half = ("M%d,40 C%d,40 %d,90 %d,120 C%d,150 %d,250 %d,250 Z" % (110, 90, 80, 70, 30, 20, 110)) if not flip else \
+               ("M%d,40 C%d,40 %d,90 %d,120 C%d,150 %d,250 %d,250 Z" % (110, 130, 140, 150, 190, 200, 110))
+        out.append('<g transform="translate(%d,0)">' % (dx - (40 if not flip else 70)))
+        out += [o("path", PEAR_FLESH if not flip else PEAR_FLESH, d=half + ""),
+                f("ellipse", "#F2E3A6", cx=110 + (-16 if not flip else 16), cy=190, rx=14, ry=28),
+                f("ellipse", SEED, cx=110 + (-14 if not flip else 14), cy=186, rx=5, ry=8)]
+        out.append("</g>")
+    return svg(300, 270, *out)
+
+
+def watermelon(cut):
+    if not cut:
+        out = [o("ellipse", MELON_RIND, cx=200, cy=160, rx=186, ry=136)]
+        for k in range(-3, 4):
+            out.append(ln("M%d,30 Q%d,160 %d,290" % (200 + k * 48, 200 + k * 62, 200 + k * 48), MELON_RIND_S, 10))
+        out += [ln("M200,26 Q206,10 222,6", INK, 10), hl("M80,90 Q110,56 150,44", 10, 0.4)]
+        return svg(400, 310, *out)
+    # two half moons, the red flesh up
+    out = []
+    for cx in (120, 340):
+        out += [o("path", MELON_RIND, d="M%d,140 A110,110 0 0 0 %d,140 Z" % (cx - 112, cx + 112)),
+                o("path", MELON_FLESH, 4, d="M%d,140 A94,94 0 0 0 %d,140 Z" % (cx - 94, cx + 94)),
+                f("rect", "#FFFFFF", x=cx - 94, y=138, width=188, height=6, opacity=0.5)]
+        for sx, sy in ((-40, 170), (0, 196), (40, 170), (-20, 160), (24, 160)):
+            out.append(f("ellipse", SEED, cx=cx + sx, cy=sy, rx=5, ry=8))
+    return svg(460, 270, *out)
+
+
+def pumpkin(cut):
+    out = []
+    if not cut:
+        out += [o("ellipse", PUMPKIN, cx=90, cy=160, rx=70, ry=96), o("ellipse", PUMPKIN, cx=230, cy=160, rx=70, ry=96),
+                o("ellipse", PUMPKIN, cx=160, cy=160, rx=80, ry=104),
+                ln("M160,62 Q150,30 170,14", INK, 18), ln("M160,62 Q150,30 170,14", GRASS_S, 9),
+                o("path", GRASS, 4, d="M170,40 Q210,20 230,44 Q200,62 170,40 Z"), hl("M100,100 Q108,80 124,72", 9, 0.5)]
+        return svg(320, 270, *out)
+    for cx, sign in ((100, -1), (280, 1)):
+        out += [o("path", PUMPKIN, d="M%d,60 C%d,50 %d,250 %d,260 Z" % (cx, cx + sign * 140, cx + sign * 140, cx)),
+                o("path", "#FFC07A", 4, d="M%d,80 C%d,80 %d,240 %d,240 Z" % (cx, cx + sign * 110, cx + sign * 110, cx))]
+        for sy in (130, 160, 190):
+            out.append(f("ellipse", CREAM, cx=cx + sign * 30, cy=sy, rx=7, ry=11))
+    return svg(380, 270, *out)
+
+
+def fruit_icon():
+    return icon("#FFE3E8", (watermelon(True), 0.3, 30, 110), (cherry(False), 0.55, 100, 30))
+
+
+# ---------------------------------------------------------------------------------------------
+# Childhood of the eighties and nineties (8090HuiYi)
+# ---------------------------------------------------------------------------------------------
+
+def retro_bg():
+    out = room_bg("#F6E7CB", "#E2CDA6", "#EEDBB6")
+    out += [bgs("rect", "#E8D2A8", "#CDB389", 5, x=60, y=160, width=960, height=1060, rx=40),
+            bgs("rect", "#F9EED8", "#CDB389", 4, x=90, y=190, width=900, height=1000, rx=30)]
+    return svg(1080, 1400, *out)
+
+
+def game_console():
+    # 300 x 240: a grey console with a cartridge, a wired pad
+    return svg(300, 240,
+               o("rect", "#F2EFE8", x=40, y=60, width=220, height=110, rx=18),
+               o("rect", "#E8344A", x=110, y=30, width=80, height=50, rx=6),
+               f("rect", "#FFFFFF", x=124, y=40, width=52, height=16, rx=4, opacity=0.6),
+               o("rect", "#3A2E4D", 4, x=60, y=100, width=50, height=16, rx=8),
+               o("circle", RED, 4, cx=220, cy=108, r=12),
+               ln("M150,170 Q150,200 110,206", INK, 6),
+               o("rect", "#D6D0C6", x=30, y=180, width=150, height=54, rx=22),
+               o("path", INK, 3, d="M58,198 h10 v-8 h8 v8 h10 v8 h-10 v8 h-8 v-8 h-10 z"),
+               o("circle", RED, 3, cx=142, cy=206, r=8), o("circle", RED, 3, cx=160, cy=198, r=8),
+               hl("M60,74 L110,74", 7, 0.6))
+
+
+def malt_balls():
+    # 240 x 240: an open paper box of round chocolate balls
+    balls = [o("circle", CHOC, 4, cx=x, cy=y, r=24) for x, y in ((70, 80), (112, 70), (154, 80), (92, 108), (136, 108))]
+    return svg(240, 240, *balls,
+               o("path", "#E8344A", d="M30,100 L210,100 L190,220 L50,220 Z"),
+               o("rect", GOLD, 4, x=70, y=130, width=100, height=56, rx=14),
+               f("circle", CHOC, cx=120, cy=158, r=16),
+               hl("M60,116 L80,116", 6, 0.6))
+
+
+def yoyo():
+    return svg(220, 240, ln("M110,10 L110,120", INK, 4),
+               o("circle", "#5BB8FF", cx=110, cy=150, r=76), o("circle", "#FFE066", 5, cx=110, cy=150, r=44),
+               o("circle", "#FF6FA0", 4, cx=110, cy=150, r=16), o("rect", WHITE, 4, x=96, y=2, width=28, height=16, rx=8),
+               hl("M60,110 Q70,92 90,84", 8, 0.55))
+
+
+def tin_frog():
+    # 240 x 220: a green tin frog with a wind-up key
+    return svg(240, 220,
+               o("rect", SILVER, 4, x=200, y=110, width=30, height=14, rx=6),
+               o("path", SILVER, 4, d="M222,92 h14 v48 h-14 z"),
+               o("ellipse", TIN_GREEN, cx=60, cy=180, rx=46, ry=22), o("ellipse", TIN_GREEN, cx=180, cy=180, rx=46, ry=22),
+               o("ellipse", TIN_GREEN, cx=120, cy=130, rx=92, ry=66),
+               o("circle", TIN_GREEN, cx=78, cy=70, r=30), o("circle", TIN_GREEN, cx=162, cy=70, r=30),
+               f("circle", WHITE, cx=78, cy=68, r=18), f("circle", WHITE, cx=162, cy=68, r=18),
+               f("circle", INK, cx=82, cy=70, r=9), f("circle", INK, cx=166, cy=70, r=9),
+               ln("M84,136 Q120,166 156,136", INK, 6), f("circle", GOLD, cx=100, cy=110, r=8), f("circle", GOLD, cx=140, cy=110, r=8),
+               cheeks(120, 126, 110, 10))
+
+
+def bubble_glue():
+    # 240 x 240: a squeezed tube and a big soap-film bubble on a straw
+    return svg(240, 240,
+               o("path", "#FF9A2E", d="M20,200 L120,200 L110,160 L30,160 Z"),
+               o("rect", "#FFE066", 4, x=112, y=168, width=24, height=24, rx=4),
+               ln("M130,170 L176,120", INK, 12), ln("M130,170 L176,120", WHITE, 5),
+               o("circle", "#BDEBFF", 5, cx=186, cy=72, r=52),
+               el("circle", cx=186, cy=72, r=52, fill="#FF6FA0", opacity=0.25),
+               hl("M160,52 Q168,38 184,34", 8, 0.8), f("circle", WHITE, cx=210, cy=96, r=6, opacity=0.8))
+
+
+def smartphone():
+    return svg(180, 300, o("rect", "#4A4458", x=20, y=10, width=140, height=280, rx=24),
+               f("rect", "#5BB8FF", x=32, y=34, width=116, height=224, rx=10),
+               f("rect", WHITE, x=44, y=50, width=40, height=40, rx=10, opacity=0.7), f("rect", WHITE, x=96, y=50, width=40, height=40, rx=10, opacity=0.7),
+               f("rect", WHITE, x=44, y=102, width=40, height=40, rx=10, opacity=0.7), f("rect", WHITE, x=96, y=102, width=40, height=40, rx=10, opacity=0.7),
+               f("rect", INK, x=70, y=18, width=40, height=8, rx=4))
+
+
+def retro_icon():
+    return icon("#F6E7CB", (game_console(), 0.4, 30, 40), (yoyo(), 0.45, 100, 84))
+
+
+# ---------------------------------------------------------------------------------------------
+# Cutting the square (QieGeFangKuai)
+# ---------------------------------------------------------------------------------------------
+
+def paper_bg():
+    out = [f("rect", "#E6F2FF", x=0, y=0, width=1080, height=1400)]
+    for x in range(0, 1080, 60):
+        out.append(ln("M%d,0 L%d,1400" % (x, x), "#CFE2F5", 3))
+    for y in range(0, 1400, 60):
+        out.append(ln("M0,%d L1080,%d" % (y, y), "#CFE2F5", 3))
+    return svg(1080, 1400, *out)
+
+
+def cut_square(kind):
+    # 320 x 320: a sheet on a card; the cut lines in red dashes
+    out = [f("rect", GREY_S, x=20, y=32, width=280, height=280, rx=20), o("rect", CREAM, x=20, y=20, width=280, height=280, rx=20),
+           o("rect", "#FFE066", 5, x=60, y=60, width=200, height=200)]
+    cuts = {
+        "a": ["M160,60 L160,260", "M60,160 L260,160"],
+        "b": ["M60,60 L260,260", "M260,60 L60,260"],
+        "c": ["M110,60 L110,260", "M160,60 L160,260", "M210,60 L210,260"],
+        "d": ["M160,60 L160,260", "M60,120 L260,120"],
+    }[kind]
+    for d in cuts:
+        out.append(el("path", d=d, fill="none", stroke=RED, stroke_width=7, stroke_linecap="round", stroke_dasharray="14 12"))
+    return svg(320, 320, *out)
+
+
+def square_icon():
+    return icon("#E6F2FF", (cut_square("b"), 0.5, 20, 30), (cut_square("a"), 0.4, 96, 90))
+
+
+# ---------------------------------------------------------------------------------------------
+# Counting green things (BianSeLong)
+# ---------------------------------------------------------------------------------------------
+
+def market_bg():
+    out = [f("rect", "#FFF6E0", x=0, y=0, width=1080, height=1400),
+           bgs("rect", "#F6D9A8", "#DDBA80", 4, x=-10, y=900, width=1100, height=520)]
+    for x in range(0, 1080, 135):
+        out.append(bgs("path", "#FF9DB0" if (x // 135) % 2 == 0 else WHITE, "#E8A0AE", 3, d="M%d,0 L%d,0 L%d,120 Q%d,150 %d,120 Z" % (x, x + 135, x + 135, x + 67, x)))
+    out.append(bgs("rect", WOOD, WOOD_S, 5, x=40, y=880, width=1000, height=40, rx=14))
+    return svg(1080, 1400, *out)
+
+
+def chameleon(green):
+    body, shade = (LIZARD_GREEN, LIZARD_GREEN_S) if green else (BROWN, BROWN_S)
+    # 320 x 220, looking left, the tail curled on the right
+    return svg(320, 220,
+               ln("M230,130 Q300,130 300,90 Q300,56 266,60 Q240,66 252,90 Q262,104 276,92", INK, 30),
+               ln("M230,130 Q300,130 300,90 Q300,56 266,60 Q240,66 252,90 Q262,104 276,92", body, 18),
+               limb(110, 160, 96, 200, body, 20), limb(200, 160, 214, 200, body, 20),
+               o("ellipse", body, cx=160, cy=126, rx=96, ry=50),
+               o("path", body, d="M80,96 Q30,90 22,126 Q30,158 86,150 Z"),
+               ln("M120,96 Q160,84 200,96", shade, 8), ln("M130,150 Q160,160 190,150", shade, 6),
+               o("circle", body, cx=64, cy=104, r=22), f("circle", WHITE, cx=64, cy=104, r=14), f("circle", INK, cx=60, cy=104, r=7),
+               ln("M28,132 Q46,140 66,134", INK, 5), cheeks(70, 130, 0, 8),
+               hl("M110,92 Q130,82 150,80", 7, 0.5))
+
+
+def cucumber():
+    return svg(340, 140, o("path", CUCUMBER, d="M30,80 Q40,30 170,36 Q300,40 316,72 Q300,110 170,112 Q40,118 30,80 Z"),
+               o("path", GOLD, 4, d="M316,72 q16,-12 20,4 q-6,14 -20,-4 Z"),
+               *[f("circle", CUCUMBER_S, cx=x, cy=y, r=5) for x, y in ((80, 64), (120, 90), (170, 58), (220, 92), (260, 64))],
+               hl("M70,54 Q120,42 170,44", 7, 0.45))
+
+
+def apple():
+    return svg(200, 210, ln("M100,50 Q96,24 110,10", INK, 12), ln("M100,50 Q96,24 110,10", WOOD_S, 5),
+               o("path", "#E8344A", d="M100,52 C60,30 14,56 20,110 C26,170 70,206 100,190 C130,206 174,170 180,110 C186,56 140,30 100,52 Z"),
+               hl("M50,90 Q56,70 74,62", 9, 0.55))
+
+
+def banana():
+    return svg(260, 160, o("path", "#FFE066", d="M20,40 Q60,140 230,110 Q240,100 228,92 Q90,110 44,28 Z"),
+               ln("M44,40 Q90,104 220,100", "#E5C53A", 5), o("rect", WOOD_S, 4, x=14, y=20, width=26, height=22, rx=6))
+
+
+def blue_cup():
+    return svg(200, 200, o("path", "#5BB8FF", d="M30,40 L170,40 L152,180 L48,180 Z"),
+               ln("M170,70 Q200,80 196,110 Q190,140 160,140", INK, 18), ln("M170,70 Q200,80 196,110 Q190,140 160,140", "#5BB8FF", 8),
+               f("ellipse", "#3A8FD9", cx=100, cy=48, rx=64, ry=10), hl("M56,70 L62,150", 8, 0.5))
+
+
+def carrot():
+    return svg(200, 240, o("path", "#FF8C2E", d="M60,60 L140,60 L104,230 Q100,236 96,230 Z"),
+               ln("M76,100 L94,102 M84,150 L100,150 M108,120 L124,118", "#E0701A", 5),
+               o("path", "#FFE066", 4, d="M82,60 Q60,14 90,20 Q100,40 100,60 Z"),
+               o("path", "#FF6FA0", 4, d="M100,60 Q110,10 134,24 Q124,44 116,60 Z"))
+
+
+def chameleon_icon():
+    return icon("#FFF6E0", (chameleon(True), 0.5, 20, 60), (cucumber(), 0.3, 90, 136))
+
+
+PICTURES = {
+    "QieShuiGuo/bg": kitchen_bg,
+    "QieShuiGuo/yingtao": lambda: cherry(False),
+    "QieShuiGuo/yingtao_qie": lambda: cherry(True),
+    "QieShuiGuo/xueli": lambda: pear(False),
+    "QieShuiGuo/xueli_qie": lambda: pear(True),
+    "QieShuiGuo/xigua": lambda: watermelon(False),
+    "QieShuiGuo/xigua_qie": lambda: watermelon(True),
+    "QieShuiGuo/nangua": lambda: pumpkin(False),
+    "QieShuiGuo/nangua_qie": lambda: pumpkin(True),
+    "8090HuiYi/bg": retro_bg,
+    "8090HuiYi/xiaobawang": game_console,
+    "8090HuiYi/mailisu": malt_balls,
+    "8090HuiYi/liuliuqiu": yoyo,
+    "8090HuiYi/tiaotiaowa": tin_frog,
+    "8090HuiYi/shouji": smartphone,
+    "8090HuiYi/paopaojiao": bubble_glue,
+    "8090HuiYi/gou": check_mark,
+    "8090HuiYi/mingpai": name_plate,
+    "QieGeFangKuai/bg": paper_bg,
+    "QieGeFangKuai/fangkuai_a": lambda: cut_square("a"),
+    "QieGeFangKuai/fangkuai_b": lambda: cut_square("b"),
+    "QieGeFangKuai/fangkuai_c": lambda: cut_square("c"),
+    "QieGeFangKuai/fangkuai_d": lambda: cut_square("d"),
+    "QieGeFangKuai/gou": check_mark,
+    "BianSeLong/bg": market_bg,
+    "BianSeLong/bianselong": lambda: chameleon(False),
+    "BianSeLong/bianselong_lv": lambda: chameleon(True),
+    "BianSeLong/huanggua": cucumber,
+    "BianSeLong/pingguo": apple,
+    "BianSeLong/xiangjiao": banana,
+    "BianSeLong/beizi": blue_cup,
+    "BianSeLong/huluobo": carrot,
+    "BianSeLong/shuzi": count_badge,
+}
+
+ICONS = {
+    260: fruit_icon,
+    261: retro_icon,
+    262: square_icon,
+    263: chameleon_icon,
+}
+
+
+def main():
+    for name, draw in PICTURES.items():
+        path = os.path.join(OUT, name + ".svg")
+        os.makedirs(os.path.dirname(path), exist_ok=True)
+        with open(path, "w", encoding="utf-8") as fh:
+            fh.write(draw())
+    for index, draw in ICONS.items():
+        with open(os.path.join(ROOT, "assets", "Art", "LevelIcon", "%d.svg" % index), "w", encoding="utf-8") as fh:
+            fh.write(draw())
+    print("wrote %d pictures under %s and %d level icons" % (len(PICTURES), OUT, len(ICONS)))
+
+
+if __name__ == "__main__":
+    main()
