@@ -25,6 +25,15 @@ public class LevelBase : Component
     /// </summary>
     private bool bLossDecided;
 
+    /// <summary>
+    /// A real loss is staged before its fail sequence (a strike the player watches first): the outcome
+    /// is already decided, so no win and no soft fail may slip in while the staging runs.
+    /// </summary>
+    private bool bLossStaged;
+
+    /// <summary>The loss is certain from now on, though its fail sequence starts later.</summary>
+    protected void StageLoss() => bLossStaged = true;
+
     /// <summary>Part of the contract; nothing calls it.</summary>
     public virtual void ResetLevel()
     {
@@ -47,7 +56,7 @@ public class LevelBase : Component
     /// </summary>
     public virtual IEnumerator WaitGameWin(float time, bool bShowWinPos, bool bUseMousePos)
     {
-        if (bGameWin || bLossDecided) yield break;
+        if (bGameWin || bLossDecided || bLossStaged) yield break;
         bGameWin = true;
         SoundManager.mInstance?.PlayWinSound();
         if (bShowWinPos) EventManager.InvokeShowWin(bUseMousePos);
@@ -64,7 +73,7 @@ public class LevelBase : Component
     /// </summary>
     public virtual IEnumerator WaitGameFail(float time, bool bUseMousePos, bool bResetLevel)
     {
-        if (bGameWin || bLossDecided) yield break;
+        if (bGameWin || bLossDecided || (bLossStaged && !bResetLevel)) yield break;
         if (GameScene.b51Level) AnalyzeManager.Instance.On51LevelFail(GameScene.mCurrentLevelNo);
         else AnalyzeManager.Instance.OnLevelFail(GameScene.mCurrentLevelNo);
         bGameFail = true;
@@ -88,5 +97,6 @@ public class LevelBase : Component
         bGameWin = false;
         bGameFail = false;
         bLossDecided = false;
+        bLossStaged = false;
     }
 }

@@ -126,6 +126,36 @@ public sealed class LevelBaseContractTests : IDisposable
         Assert.False(FlowHost.Save.dic_levelInfo["level1"].clear);
     }
 
+    public static TheoryData<LossCase> StagedLossCases => new()
+    {
+        new("a win while the loss is staged", l => l.OnWinClick(), Wins: 0, FailMarks: 1, FailAnalytics: 1, Reloads: 1),
+        new("a soft fail while the loss is staged", l => l.OnSoftFailClick(), Wins: 0, FailMarks: 1, FailAnalytics: 1, Reloads: 1),
+        new("nothing while the loss is staged", _ => { }, Wins: 0, FailMarks: 1, FailAnalytics: 1, Reloads: 1),
+    };
+
+    [Theory]
+    [MemberData(nameof(StagedLossCases))]
+    public void A_staged_loss_lets_nothing_in_before_its_fail_sequence_and_still_reloads_once(LossCase c)
+    {
+        _flow.Launch(1);
+        _flow.Host.RunFrame();
+        var first = _flow.Level;
+        first.OnLossStaged();
+        c.Then(first);
+        _flow.Seconds(0.5f);
+        Assert.False(first.bGameWin);
+        Assert.Equal(0, _flow.Count("showError False") + _flow.Count("showError True"));
+        first.OnFailClick();
+        _flow.Seconds(1.2f);
+
+        Assert.Equal(c.Wins, _flow.Count("gameWin") + _flow.Count("showWin False"));
+        Assert.Equal(c.FailMarks, _flow.Count("showError False") + _flow.Count("showError True"));
+        Assert.Equal(c.FailAnalytics, _flow.Analytics.Count(a => a == "OnLevelFail:1"));
+        Assert.Equal(c.Reloads, _flow.Count("gameFail"));
+        Assert.NotSame(first, _flow.Level);
+        Assert.False(FlowHost.Save.dic_levelInfo["level1"].clear);
+    }
+
     [Fact]
     public void Soft_fails_stay_repeatable_and_leave_the_level_as_it_is()
     {

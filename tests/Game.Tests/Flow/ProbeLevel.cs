@@ -48,6 +48,7 @@ public class ProbeLevel : LevelBase
     public void OnWinClick() => StartSequence(WaitGameWin(1, true, false));
     public void OnFailClick() => StartSequence(WaitGameFail(1, false, true));
     public void OnSoftFailClick() => StartSequence(WaitGameFail(1, true, false));
+    public void OnLossStaged() => StageLoss();
 
     public static void Reset()
     {
