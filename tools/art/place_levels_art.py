@@ -1157,7 +1157,7 @@ ICONS = {
 
 
 def write_all(pictures, icons):
-    """Writes pictures (art name under Levels/ -> drawing) and level icons (template index -> drawing)."""
+    """Writes each picture as Levels/<name>.svg and each level icon as LevelIcon/<index>.svg."""
     for name, draw in pictures.items():
         path = os.path.join(OUT, name + ".svg")
         os.makedirs(os.path.dirname(path), exist_ok=True)
@@ -1169,7 +1169,7 @@ def write_all(pictures, icons):
     print("wrote %d pictures under %s and %d level icons" % (len(pictures), OUT, len(icons)))
 
 
-# The name some generators import.
+# the name the staging levels' generator imports
 write = write_all
 
 
