@@ -448,6 +448,88 @@ def icon_santa():
 
 
 # ---------------------------------------------------------------------------------------------
+# The hero and the tiger (YingXiongJiuMei): a forest, the tiger and the cat, the hero, the girl, the rescue
+# ---------------------------------------------------------------------------------------------
+
+TIGER, TIGER_S = "#FF9A2E", "#E0761A"
+ARMOUR, ARMOUR_S = "#5B7FC9", "#4466AE"
+DRESS, DRESS_S = "#FF8FB8", "#E06F98"
+
+
+def forest_bg():
+    out = [f("rect", "#DDF3D0", x=0, y=0, width=1080, height=1400)]
+    for x, h in ((80, 520), (300, 600), (760, 560), (990, 620)):
+        out += [bgs("rect", WOOD, WOOD_S, 4, x=x - 22, y=820 - h + 160, width=44, height=h - 160),
+                bgs("circle", GRASS, GRASS_S, 4, cx=x, cy=820 - h + 140, r=120)]
+    out += [bgs("path", "#9ED98A", "#7FC46A", 4, d="M-10,780 Q540,720 1090,780 L1090,1420 L-10,1420 Z")]
+    return svg(1080, 1400, *out)
+
+
+def big_cat(tiger):
+    # 360 x 260, facing left, feet on the bottom edge
+    fur, fur_s = (TIGER, TIGER_S) if tiger else ("#B8B3C7", "#948EA6")
+    out = [ln("M300,150 Q350,120 340,60", INK, 30), ln("M300,150 Q350,120 340,60", fur, 18),
+           o("ellipse", fur, cx=210, cy=170, rx=120, ry=62),
+           limb(130, 200, 126, 246, fur, 34), limb(180, 210, 178, 246, fur, 34), limb(260, 200, 262, 246, fur, 34), limb(300, 196, 306, 246, fur, 34),
+           o("path", fur, d="M50,70 L60,16 L100,50 Z"), o("path", fur, d="M130,50 L166,20 L170,74 Z"),
+           o("circle", fur, cx=110, cy=110, r=76)]
+    if tiger:
+        out += [ln("M180,120 L196,150 M220,112 L232,150 M260,118 L268,150", INK, 8), ln("M90,44 L100,64 M120,40 L118,62", INK, 6),
+                f("ellipse", WHITE, cx=100, cy=140, rx=40, ry=28), ln("M66,100 L84,108 M136,100 L118,108", INK, 6),
+                eyes(100, 110, 40, r=8), o("path", INK, 4, d="M92,132 L108,132 L100,142 Z"),
+                o("path", WHITE, 4, d="M84,150 L90,166 L96,150 Z"), o("path", WHITE, 4, d="M104,150 L110,166 L116,150 Z")]
+    else:
+        out += [ln("M190,130 L200,150 M230,126 L236,150", fur_s, 6), f("ellipse", WHITE, cx=100, cy=136, rx=36, ry=24),
+                eyes(100, 104, 44, r=9), cheeks(100, 126, 90, 11), o("path", PINK, 4, d="M93,126 L107,126 L100,134 Z"), mouth(100, 140, "smile", 0.6),
+                ln("M40,124 L70,128 M40,140 L70,136 M160,124 L130,128 M160,140 L130,136", INK, 3)]
+    return svg(360, 260, *out)
+
+
+def hero(brave):
+    # 220 x 380: a young hero in blue armour with a wooden sword; scared (knees together, sweat) or brave
+    out = [limb(84, 300, 70 if brave else 96, 370, "#4A4458", 28), limb(136, 300, 150 if brave else 124, 370, "#4A4458", 28),
+           o("path", ARMOUR, d="M50,310 Q50,170 110,160 Q170,170 170,310 Z"), ln("M110,176 L110,300", ARMOUR_S, 5),
+           limb(60, 190, 30, 120 if brave else 260, ARMOUR, 26), limb(160, 190, 196, 250, ARMOUR, 26),
+           limb(30, 110 if brave else 264, 20, 30 if brave else 200, WOOD, 12)]
+    out += face(110, 100, 62, SKIN, "smile" if brave else "wavy")
+    out += [o("path", "#6B4226", 5, d="M50,86 Q60,24 110,26 Q160,24 170,86 Q140,60 110,66 Q80,60 50,86 Z")]
+    if not brave:
+        out.append(o("path", "#8FD0F0", 3, d="M168,70 q-10,22 2,30 q12,-8 -2,-30 Z"))
+    return svg(220, 380, *out)
+
+
+def girl():
+    out = [o("path", DRESS, d="M40,340 Q50,190 100,170 Q150,190 160,340 Z"), ln("M70,250 L130,250", DRESS_S, 5),
+           limb(60, 200, 30, 140, SKIN, 20), limb(140, 200, 170, 140, SKIN, 20)]
+    out += face(100, 100, 60)
+    out += [o("path", "#6B4226", 5, d="M40,110 Q30,30 100,30 Q170,30 160,110 Q150,70 100,64 Q50,70 40,110 Z"),
+            o("circle", RED, 4, cx=152, cy=52, r=14)]
+    return svg(200, 340, *out)
+
+
+def rescue():
+    # 420 x 400: the brave hero holding the girl's hand
+    h = hero(True)
+    g = girl()
+    body = lambda pic: pic.split(">", 1)[1].rsplit("</svg>", 1)[0]
+    out = ['<g transform="translate(20,20)">' + body(h) + "</g>", '<g transform="translate(220,60)">' + body(g) + "</g>",
+           o("circle", SKIN, 4, cx=210, cy=266, r=14)]
+    return svg(420, 400, *out)
+
+
+def hearts():
+    # 240 x 160: one big red heart and two small pink ones
+    shape = "M0,0 c-20,-30 -60,-10 -40,20 l40,36 l40,-36 c20,-30 -20,-50 -40,-20 Z"
+    out = ['<g transform="translate(%s,%s) scale(%s)">%s</g>' % (n(x), n(y), n(sc), o("path", col, 5, d=shape))
+           for x, y, sc, col in ((120, 60, 1.4, RED), (40, 40, 0.8, PINK), (204, 34, 0.7, PINK))]
+    return svg(240, 160, *out)
+
+
+def icon_hero():
+    return icon("#DDF3D0", (big_cat(False), 0.3, 20, 110), (hero(True), 0.36, 110, 40))
+
+
+# ---------------------------------------------------------------------------------------------
 # Level icons
 # ---------------------------------------------------------------------------------------------
 
@@ -508,6 +590,13 @@ PICTURES = {
     "ShengDanLaoRen/shengdanliwu": lambda: present(False),
     "ShengDanLaoRen/shengdanliwu2": lambda: present(True),
     "ShengDanLaoRen/baoguo": sack,
+    "YingXiongJiuMei/bg": forest_bg,
+    "YingXiongJiuMei/laohu": lambda: big_cat(True),
+    "YingXiongJiuMei/laohubianmao": lambda: big_cat(False),
+    "YingXiongJiuMei/yingxiong": lambda: hero(False),
+    "YingXiongJiuMei/guniang": girl,
+    "YingXiongJiuMei/jiumei": rescue,
+    "YingXiongJiuMei/aixin": hearts,
 }
 
 ICONS = {
@@ -519,6 +608,7 @@ ICONS = {
     325: icon_baby,
     326: icon_lamp,
     327: icon_santa,
+    328: icon_hero,
 }
 
 
