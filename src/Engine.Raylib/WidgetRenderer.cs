@@ -116,8 +116,13 @@ public sealed class WidgetRenderer : IDisposable
         }
     }
 
-    // A widget whose alpha rounds to nothing leaves no trace in the picture.
-    private static bool Invisible(Widget w) => w.finalAlpha * 255f < 0.5f || w.width <= 0 || w.height <= 0;
+    /// <summary>
+    /// Widgets fainter than this are not drawn: they change no pixel by more than 2 % (5 of 255 levels),
+    /// which no eye sees, while a full-screen one (an input blocker left at alpha 0.01) costs a whole fill.
+    /// </summary>
+    public const float FaintestDrawnAlpha = 0.02f;
+
+    private static bool Invisible(Widget w) => w.finalAlpha < FaintestDrawnAlpha || w.width <= 0 || w.height <= 0;
 
     /// <summary>
     /// The first widget to draw: everything under the topmost sprite that covers the whole game screen

@@ -305,6 +305,97 @@ def icon_coins():
     return icon("#FFF1C9", (coin(), 0.62, 20, 70), (coin(), 0.62, 100, 70), (grab_hand(), 0.34, 70, 10))
 
 
+# ---------------------------------------------------------------------------------------------
+# The candle and the fan (FengShan): rub the blades to blow the candle out
+# ---------------------------------------------------------------------------------------------
+
+def fan_room_bg():
+    out = room_bg("#FFF0DC", "#EBD3B4", "#F8E4C8")
+    out += [bgs("rect", WOOD, WOOD_S, 5, x=40, y=820, width=1000, height=60, rx=18),
+            bgs("rect", WOOD_S, "#8E5A34", 4, x=90, y=880, width=40, height=420, rx=10),
+            bgs("rect", WOOD_S, "#8E5A34", 4, x=950, y=880, width=40, height=420, rx=10),
+            bgs("rect", "#3A3982", "#2E2D6A", 5, x=380, y=120, width=320, height=260, rx=16),
+            f("circle", BULB, cx=600, cy=190, r=34), f("circle", "#3A3982", cx=614, cy=180, r=30),
+            f("circle", WHITE, cx=450, cy=180, r=5), f("circle", WHITE, cx=520, cy=300, r=4), f("circle", WHITE, cx=650, cy=320, r=5)]
+    return svg(1080, 1400, *out)
+
+
+def fan_body():
+    # 400 x 600: the stand, the motor and the guard ring; the hub of the blades at (200, 200).
+    out = [f("ellipse", GREY_S, cx=200, cy=580, rx=150, ry=22),
+           o("path", BLUE, d="M60,560 Q60,520 110,520 L290,520 Q340,520 340,560 Z"),
+           o("rect", BLUE, x=180, y=300, width=40, height=230, rx=14),
+           hl("M192,320 L192,500", 6, 0.45),
+           el("circle", cx=200, cy=200, r=176, fill="none", stroke=INK, stroke_width=14),
+           el("circle", cx=200, cy=200, r=176, fill="none", stroke=SILVER, stroke_width=6),
+           o("circle", BLUE_S, cx=200, cy=200, r=44)]
+    return svg(400, 600, *out)
+
+
+def fan_blades():
+    out = []
+    for a in (0, 120, 240):
+        out.append('<g transform="rotate(%d 170 170)">' % a)
+        out.append(o("path", SKY, d="M170,170 C130,120 120,40 170,22 C220,40 210,120 170,170 Z"))
+        out.append(hl("M160,60 Q156,90 164,120", 6, 0.5))
+        out.append("</g>")
+    out.append(o("circle", BLUE, cx=170, cy=170, r=30))
+    out.append(f("circle", WHITE, cx=162, cy=162, r=8, opacity=0.6))
+    return svg(340, 340, *out)
+
+
+def fan_button():
+    out = [f("circle", BLUE_S, cx=60, cy=68, r=52), o("circle", BLUE, cx=60, cy=60, r=52),
+           ln("M30,48 Q60,36 82,48 M30,64 Q56,56 90,66 M34,80 Q58,74 76,82", WHITE, 7)]
+    return svg(120, 130, *out)
+
+
+def candle(out_):
+    # 120 x 380: the candle on its saucer; the wick top at (60, 120). Blown out: a curl of smoke above it.
+    out = [o("ellipse", GOLD, cx=60, cy=356, rx=56, ry=18),
+           o("rect", WAX, x=26, y=130, width=68, height=226, rx=14),
+           o("path", WAX_S, 4, d="M26,150 Q40,170 46,150 Q56,190 66,150 Q80,176 94,150 L94,140 L26,140 Z"),
+           hl("M40,180 L40,320", 7, 0.5),
+           ln("M60,130 L60,112", INK, 6)]
+    if out_:
+        out += [ln("M60,108 C40,90 78,70 58,50 C40,32 74,18 62,4", GREY, 8, 0.8)]
+    return svg(120, 380, *out)
+
+
+def flame():
+    # 80 x 130, its base (the wick) at the bottom centre.
+    out = [o("path", FLAME, 5, d="M40,126 C8,120 6,80 22,58 C30,44 36,28 40,6 C48,30 56,44 62,58 C76,82 72,120 40,126 Z"),
+           f("path", BULB, d="M40,118 C24,114 22,94 30,80 C34,72 38,62 40,48 C44,62 48,72 52,80 C60,96 56,114 40,118 Z")]
+    return svg(80, 130, *out)
+
+
+def wind_lines():
+    out = [ln("M10,30 Q80,10 150,30 Q200,44 230,24", WHITE, 10, 0.8),
+           ln("M30,76 Q110,56 190,76 Q220,84 240,70", WHITE, 10, 0.8),
+           ln("M10,120 Q70,104 140,120", WHITE, 10, 0.8)]
+    return svg(250, 140, *out)
+
+
+def gauge():
+    # 260 x 160: a half dial, its pivot at (130, 140); calm on the left (green), strong on the right (red).
+    out = [f("path", CREAM_S, d="M10,146 A120,120 0 0 1 250,146 Z"),
+           o("path", CREAM, d="M10,140 A120,120 0 0 1 250,140 Z"),
+           ln("M34,130 A96,96 0 0 1 82,56", GREEN, 14),
+           ln("M92,50 A96,96 0 0 1 168,50", GOLD, 14),
+           ln("M178,56 A96,96 0 0 1 226,130", RED, 14),
+           o("circle", INK, 4, cx=130, cy=140, r=10)]
+    return svg(260, 160, *out)
+
+
+def needle():
+    out = [o("path", RED, 4, d="M8,100 L12,8 L16,100 Z")]
+    return svg(24, 104, *out)
+
+
+def icon_fan():
+    return icon("#FFF0DC", (fan_blades(), 0.34, 22, 40), (candle(False), 0.34, 130, 60), (flame(), 0.34, 137, 42))
+
+
 PAPER, PAPER_S = "#FFFDF4", "#E8E0C8"
 
 PICTURES = {
@@ -314,6 +405,16 @@ PICTURES = {
     "GeLunBu/paizi": shore_sign,
     "GeLunBu/chuan": ship,
     "GeLunBu/ditu": sea_map,
+    "FengShan/bg": fan_room_bg,
+    "FengShan/fengshan": fan_body,
+    "FengShan/shanye": fan_blades,
+    "FengShan/anniu": fan_button,
+    "FengShan/lazhu": lambda: candle(False),
+    "FengShan/lazhumie": lambda: candle(True),
+    "FengShan/huoyan": flame,
+    "FengShan/fengli": wind_lines,
+    "FengShan/biaopan": gauge,
+    "FengShan/zhen": needle,
     "JianQian/bg": pavement_bg,
     "JianQian/qian": coin,
     "JianQian/qianbao": wallet,
@@ -333,6 +434,7 @@ ICONS = {
     241: icon_lifter,
     242: icon_coins,
     243: icon_photo,
+    244: icon_fan,
 }
 
 

@@ -2407,7 +2407,13 @@ def floor_pic(num, locked=False):
     if locked:
         grey_all(p)
         construction_overlay(p)
+        # The closed floor's dusk tint over the whole picture, margins too: drawn as a layer of its own it
+        # cost the home screen a translucent fill per floor on every frame.
+        p.fl([rect(0, 0, FW, FH, CLOSED_TINT, op=CLOSED_TINT_ALPHA)])
     return p
+
+
+CLOSED_TINT, CLOSED_TINT_ALPHA = "#2A3C6E", 0.1333  # 0x22 of 255
 
 
 def grey_all(p):
