@@ -26,6 +26,14 @@ public class TriggerContactTests : UiTestWorld
         public void OnTriggerExit(Collider other) => left.Add(other.gameObject.name);
     }
 
+    /// <summary>Writes down, check by check, every collider its object is still touching.</summary>
+    private sealed class StayLog : Component, ITriggerStayHandler
+    {
+        public readonly List<string> stays = new();
+
+        public void OnTriggerStay(Collider other) => stays.Add(other.gameObject.name);
+    }
+
     private static (Collider Collider, ContactLog Log) Body(string name, Vector2 at, ColliderShape shape = ColliderShape.Box,
         Vector2? size = null, float radius = 50, Transform? parent = null)
     {
@@ -176,5 +184,44 @@ public class TriggerContactTests : UiTestWorld
         GameObject.Destroy(drop.gameObject);
         Step(2);
         Assert.Equal(["drop"], holeExit.left);
+    }
+
+    [Fact]
+    public void A_lasting_contact_is_heard_on_every_check_from_its_begin_until_the_shapes_part()
+    {
+        var (meteor, _) = Body("yunshi", new Vector2(0, 200), ColliderShape.Circle, radius: 20);
+        var (hole, _) = Body("hole", Vector2.Zero, ColliderShape.Circle);
+        var meteorStay = meteor.gameObject.AddComponent<StayLog>();
+        var holeStay = hole.gameObject.AddComponent<StayLog>();
+        var heardPerCheck = new List<int>();
+        foreach (var y in new[] { 200f, 60f, 30f, 0f, 0f, 200f, 200f })
+        {
+            meteor.transform.localPosition = new Vector3(0, y, 0);
+            var before = holeStay.stays.Count;
+            Step();
+            heardPerCheck.Add(holeStay.stays.Count - before);
+        }
+        Assert.Equal([0, 1, 1, 1, 1, 0, 0], heardPerCheck);
+        Assert.Equal(Enumerable.Repeat("hole", 4), meteorStay.stays);
+        Assert.All(holeStay.stays, n => Assert.Equal("yunshi", n));
+    }
+
+    [Theory]
+    [InlineData(ColliderShape.Circle)]
+    [InlineData(ColliderShape.Box)]
+    public void A_shape_scaled_down_to_nothing_touches_nothing_even_inside_another(ColliderShape shape)
+    {
+        var (meteor, _) = Body("yunshi", Vector2.Zero, shape, size: new Vector2(40, 40), radius: 20);
+        var (hole, holeEnter) = Body("hole", Vector2.Zero);
+        var holeExit = hole.gameObject.AddComponent<ExitLog>();
+        Step();
+        Assert.Equal(["yunshi"], holeEnter.heard);
+        meteor.transform.localScale = new Vector3(0.01f, 0.01f, 1);
+        Step();
+        Assert.True(meteor.Overlaps(hole));
+        meteor.transform.localScale = Vector3.Zero;
+        Step();
+        Assert.False(meteor.Overlaps(hole));
+        Assert.Equal(["yunshi"], holeExit.left);
     }
 }

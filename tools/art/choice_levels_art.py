@@ -12,7 +12,7 @@ of place_levels_art.py (the style of assets/Art/README.md). Coordinates are pict
 import os
 
 from palette import *  # noqa: F401,F403
-from place_levels_art import (OUT, ROOT, bgs, cheeks, el, eyes, f, hl, icon, limb, ln, mouth, o, room_bg, star, svg)
+from place_levels_art import (OUT, ROOT, STEEL, bgs, cheeks, el, eyes, f, hl, icon, limb, ln, mouth, o, room_bg, star, svg)
 
 CHERRY, CHERRY_S = "#E8344A", "#C02236"
 MELON_RIND, MELON_RIND_S = "#3E9A4A", "#2E7A38"
@@ -249,7 +249,7 @@ def cut_square(kind):
 
 
 def square_icon():
-    return icon("#E6F2FF", (cut_square("b"), 0.5, 20, 30), (cut_square("a"), 0.4, 96, 90))
+    return icon("#E6F2FF", (cut_square("b"), 0.36, 30, 44), (cut_square("a"), 0.3, 92, 86))
 
 
 # ---------------------------------------------------------------------------------------------
@@ -315,6 +315,145 @@ def chameleon_icon():
     return icon("#FFF6E0", (chameleon(True), 0.5, 20, 60), (cucumber(), 0.3, 90, 136))
 
 
+
+# ---------------------------------------------------------------------------------------------
+# The leaking balloon (ReQiQiu)
+# ---------------------------------------------------------------------------------------------
+
+def balloon_sky_bg():
+    out = [f("rect", SKY, x=0, y=0, width=1080, height=1400)]
+    for cx, cy, sc in ((200, 220, 1.0), (820, 380, 0.8), (560, 140, 0.6)):
+        out.append(bgs("path", WHITE, "#D6EEF9", 4, d="M%s,%s q%s,%s %s,%s q%s,%s %s,%s q%s,%s %s,%s z" % (
+            n(cx - 120 * sc), n(cy), n(20 * sc), n(-60 * sc), n(100 * sc), n(-40 * sc), n(50 * sc), n(-50 * sc), n(120 * sc), n(0),
+            n(60 * sc), n(10 * sc), n(20 * sc), n(40 * sc))))
+    out += [bgs("path", GRASS, GRASS_S, 5, d="M-10,1120 Q260,1000 560,1090 Q820,1160 1090,1060 L1090,1410 L-10,1410 Z"),
+            bgs("path", "#95DC82", GRASS_S, 4, d="M-10,1220 Q300,1150 620,1230 Q880,1290 1090,1210 L1090,1410 L-10,1410 Z")]
+    return svg(1080, 1400, *out)
+
+
+def hot_air_balloon():
+    # 420 x 620: the striped envelope, ropes and the basket; a stitched tear on the right side
+    env = "M210,20 C340,20 410,110 410,230 C410,330 320,400 270,450 L150,450 C100,400 10,330 10,230 C10,110 80,20 210,20 Z"
+    out = [o("path", RED, d=env),
+           o("path", GOLD, 0, d="M210,20 C150,60 130,160 140,260 C146,340 170,410 180,450 L240,450 C250,410 274,340 280,260 C290,160 270,60 210,20 Z"),
+           ln(env[:], INK, 6).replace('fill="none"', 'fill="none"'),
+           ln("M210,20 C150,60 130,160 140,260 C146,340 170,410 180,450 M210,20 C270,60 290,160 280,260 C274,340 250,410 240,450", INK, 5),
+           hl("M70,160 Q90,100 140,70", 12, 0.5),
+           o("path", "#FFF5E1", 4, d="M340,250 l28,-20 l10,24 l-26,22 z"),
+           ln("M150,450 L160,520 M270,450 L260,520 M190,450 L196,520 M230,450 L224,520", INK, 4),
+           o("rect", WOOD, x=140, y=510, width=140, height=100, rx=14),
+           ln("M140,540 L280,540 M140,576 L280,576", WOOD_S, 5)]
+    return svg(420, 620, *out)
+
+
+def hot_air_puff():
+    # 200 x 160: white puffs streaming out to the right, with little speed lines
+    return svg(200, 160, o("circle", WHITE, 4, cx=40, cy=90, r=26), o("circle", WHITE, 4, cx=90, cy=70, r=34),
+               o("circle", WHITE, 4, cx=150, cy=56, r=40),
+               ln("M60,130 L110,120 M120,124 L170,112", "#86CFF5", 6), ln("M20,40 L70,34", "#86CFF5", 6))
+
+
+def balloon_icon():
+    return icon(SKY, (hot_air_balloon(), 0.26, 46, 22), (hot_air_puff(), 0.35, 120, 60))
+
+
+# ---------------------------------------------------------------------------------------------
+# Target shooting (DaBa)
+# ---------------------------------------------------------------------------------------------
+
+def range_bg():
+    out = [f("rect", "#DFF1D8", x=0, y=0, width=1080, height=1400),
+           bgs("rect", "#C7E3BC", "#A9C99C", 4, x=-10, y=0, width=1100, height=420),
+           bgs("rect", "#E9D3A6", "#CDB389", 4, x=-10, y=900, width=1100, height=520)]
+    for x in range(40, 1080, 160):
+        out.append(bgs("rect", WOOD, WOOD_S, 4, x=x, y=300, width=30, height=140, rx=8))
+    out.append(bgs("rect", WOOD, WOOD_S, 4, x=-10, y=330, width=1100, height=26, rx=10))
+    return svg(1080, 1400, *out)
+
+
+def target():
+    # 260 x 420: the round target (centre at (130, 130)) on a wooden stand
+    out = [limb(90, 200, 60, 410, WOOD, 20), limb(170, 200, 200, 410, WOOD, 20),
+           o("circle", WHITE, cx=130, cy=130, r=120), f("circle", RED, cx=130, cy=130, r=94),
+           f("circle", WHITE, cx=130, cy=130, r=68), f("circle", RED, cx=130, cy=130, r=42), f("circle", GOLD, cx=130, cy=130, r=18)]
+    return svg(260, 420, *out)
+
+
+def bullet_hole():
+    return svg(60, 60, f("circle", INK, cx=30, cy=30, r=16), ln("M6,30 L14,30 M46,30 L54,30 M30,6 L30,14 M30,46 L30,54", INK, 4))
+
+
+def bullet():
+    return svg(60, 24, o("path", GOLD, 4, d="M4,4 L40,4 Q58,12 40,20 L4,20 Z"))
+
+
+def shooter():
+    # 340 x 440, standing sideways and looking left along where the rifle lies
+    return svg(340, 440,
+               limb(170, 320, 150, 420, "#4A4458", 30), limb(220, 320, 240, 420, "#4A4458", 30),
+               o("ellipse", INK, cx=140, cy=428, rx=36, ry=12), o("ellipse", INK, cx=250, cy=428, rx=36, ry=12),
+               o("path", "#5D8A4A", d="M130,170 Q200,150 260,170 L270,330 L120,330 Z"),
+               ln("M140,230 L260,230", "#4A7039", 5),
+               o("circle", SKIN, cx=180, cy=100, r=66),
+               o("path", "#5D8A4A", d="M110,90 Q116,30 184,30 Q250,30 254,92 Q220,70 184,70 Q140,70 110,90 Z"),
+               f("ellipse", INK, cx=150, cy=104, rx=9, ry=11), ln("M194,100 Q206,96 218,102", INK, 5),
+               cheeks(170, 128, 60, 10), mouth(160, 140, "flat", 0.8),
+               limb(150, 200, 90, 220, "#5D8A4A", 26), o("circle", SKIN, cx=86, cy=222, r=16))
+
+
+def rifle():
+    # 300 x 90, pointing left; the muzzle at its left end
+    return svg(300, 90, o("rect", STEEL, x=6, y=26, width=200, height=16, rx=6),
+               o("path", WOOD, d="M170,22 L290,20 Q296,60 280,80 L230,70 L200,50 L170,48 Z"),
+               o("rect", STEEL, 4, x=140, y=8, width=50, height=16, rx=6), f("circle", INK, cx=12, cy=34, r=5))
+
+
+def target_icon():
+    return icon("#DFF1D8", (target(), 0.45, 40, 30), (rifle(), 0.35, 90, 140))
+
+
+# ---------------------------------------------------------------------------------------------
+# The message to recall (FaXinXi)
+# ---------------------------------------------------------------------------------------------
+
+def chat_bg():
+    out = [f("rect", "#D8DCE6", x=0, y=0, width=1080, height=1400),
+           o("rect", "#4A4458", x=60, y=20, width=960, height=1360, rx=70),
+           f("rect", "#EEF1F6", x=90, y=110, width=900, height=1170, rx=20),
+           f("rect", "#FFFFFF", x=90, y=110, width=900, height=110, rx=20),
+           f("rect", "#E0E4EC", x=90, y=214, width=900, height=6),
+           f("rect", "#FFFFFF", x=90, y=1180, width=900, height=100),
+           bgs("rect", "#EEF1F6", "#D0D5DE", 3, x=120, y=1200, width=700, height=60, rx=30),
+           o("circle", GREEN, 4, cx=900, cy=1230, r=34), ln("M886,1230 L914,1230 M900,1216 L900,1244", WHITE, 6),
+           f("rect", INK, x=470, y=50, width=140, height=20, rx=10)]
+    return svg(1080, 1400, *out)
+
+
+def bubble(mine):
+    col, shade = ("#9BE37F", "#79C45E") if mine else ("#FFFFFF", "#D0D5DE")
+    tail = "M560,40 L598,56 L560,72 Z" if mine else "M40,40 L2,56 L40,72 Z"
+    return svg(600, 120, o("path", col, 4, d=tail), o("rect", col, 4, x=40, y=8, width=520, height=104, rx=30))
+
+
+def avatar(boss):
+    if boss:
+        return svg(100, 100, o("rect", "#5BB8FF", 4, x=4, y=4, width=92, height=92, rx=20),
+                   o("circle", SKIN, 4, cx=50, cy=46, r=26), f("path", "#4A4458", d="M24,40 Q30,14 50,16 Q72,14 76,40 Q60,28 24,40 Z"),
+                   ln("M36,44 L46,46 M54,46 L64,44", INK, 4), mouth(50, 60, "flat", 0.5),
+                   f("path", "#4A4458", d="M16,96 Q50,70 84,96 Z"))
+    return svg(100, 100, o("rect", "#FFC83D", 4, x=4, y=4, width=92, height=92, rx=20),
+               o("circle", SKIN, 4, cx=50, cy=48, r=26), f("path", "#6B4226", d="M24,44 Q28,16 50,18 Q74,18 76,44 Q62,30 24,44 Z"),
+               eyes(50, 50, 18, r=4), mouth(50, 60, "smile", 0.5))
+
+
+def recall_button():
+    return svg(220, 100, f("rect", "#2A2438", x=6, y=18, width=208, height=76, rx=38),
+               o("rect", "#4A4458", x=6, y=6, width=208, height=76, rx=38), hl("M40,24 L70,24", 6, 0.5))
+
+
+def chat_icon():
+    return icon("#D8DCE6", (bubble(True), 0.22, 40, 56), (bubble(False), 0.22, 30, 96), (recall_button(), 0.4, 60, 130))
+
 PICTURES = {
     "QieShuiGuo/bg": kitchen_bg,
     "QieShuiGuo/yingtao": lambda: cherry(False),
@@ -349,6 +488,21 @@ PICTURES = {
     "BianSeLong/beizi": blue_cup,
     "BianSeLong/huluobo": carrot,
     "BianSeLong/shuzi": count_badge,
+    "ReQiQiu/bg": balloon_sky_bg,
+    "ReQiQiu/qiqiu": hot_air_balloon,
+    "ReQiQiu/qi": hot_air_puff,
+    "DaBa/bg": range_bg,
+    "DaBa/ba": target,
+    "DaBa/dong": bullet_hole,
+    "DaBa/zidan": bullet,
+    "DaBa/sheshou": shooter,
+    "DaBa/qiang": rifle,
+    "FaXinXi/bg": chat_bg,
+    "FaXinXi/qipao_wo": lambda: bubble(True),
+    "FaXinXi/qipao_ta": lambda: bubble(False),
+    "FaXinXi/touxiang_wo": lambda: avatar(False),
+    "FaXinXi/touxiang_laoban": lambda: avatar(True),
+    "FaXinXi/chehui": recall_button,
 }
 
 ICONS = {
@@ -356,6 +510,9 @@ ICONS = {
     261: retro_icon,
     262: square_icon,
     263: chameleon_icon,
+    264: balloon_icon,
+    265: target_icon,
+    266: chat_icon,
 }
 
 

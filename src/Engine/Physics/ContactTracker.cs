@@ -2,8 +2,8 @@ namespace Engine;
 
 /// <summary>
 /// The colliders of one world and which pairs touch. After the frame's updates it tests every pair and
-/// tells the handlers of pairs that began to touch, then those of pairs that parted; a handler that
-/// throws ends only its own call.
+/// tells the handlers of pairs that began to touch, then those of every pair still touching, then those
+/// of pairs that parted; a handler that throws ends only its own call.
 /// </summary>
 internal sealed class ContactTracker
 {
@@ -43,6 +43,13 @@ internal sealed class ContactTracker
         {
             Tell<ITriggerHandler>(a, b, static (h, o) => h.OnTriggerEnter(o), "OnTriggerEnter");
             Tell<ITriggerHandler>(b, a, static (h, o) => h.OnTriggerEnter(o), "OnTriggerEnter");
+        }
+        foreach (var (a, b) in _touching.ToArray())
+        {
+            // A begin or an earlier stay may have parted them (one switched off or destroyed).
+            if (!_touching.Contains((a, b))) continue;
+            Tell<ITriggerStayHandler>(a, b, static (h, o) => h.OnTriggerStay(o), "OnTriggerStay");
+            Tell<ITriggerStayHandler>(b, a, static (h, o) => h.OnTriggerStay(o), "OnTriggerStay");
         }
         foreach (var (a, b) in parted)
         {

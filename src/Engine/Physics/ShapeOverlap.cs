@@ -7,6 +7,8 @@ internal static class ShapeOverlap
 {
     public static bool Test(Collider a, Collider b)
     {
+        // A shape scaled down to nothing (a meteor shrunk into a hole) touches nothing, not even where it sits.
+        if (Empty(a) || Empty(b)) return false;
         if (a.shape == ColliderShape.Circle && b.shape == ColliderShape.Circle)
         {
             var (ca, ra) = a.WorldCircle();
@@ -17,6 +19,16 @@ internal static class ShapeOverlap
         if (b.shape == ColliderShape.Circle) return CircleQuad(b.WorldCircle(), a.WorldCorners());
         return QuadQuad(a.WorldCorners(), b.WorldCorners());
     }
+
+    private static bool Empty(Collider c)
+    {
+        if (c.shape == ColliderShape.Circle) return c.WorldCircle().Radius <= 0;
+        var p = c.WorldCorners();
+        var area = Cross(p[1] - p[0], p[3] - p[0]);
+        return area == 0;
+    }
+
+    private static float Cross(Vector2 u, Vector2 v) => u.X * v.Y - u.Y * v.X;
 
     // Separating axes: for two convex shapes, no gap along any edge normal of either means overlap.
     private static bool QuadQuad(Vector2[] p, Vector2[] q) => !HasGap(p, q) && !HasGap(q, p);
