@@ -1156,13 +1156,8 @@ ICONS = {
 }
 
 
-<<<<<<< HEAD
 def write_all(pictures, icons):
     """Writes pictures (art name under Levels/ -> drawing) and level icons (template index -> drawing)."""
-=======
-def write(pictures, icons):
-    """Writes each picture as Levels/<name>.svg and each level icon as LevelIcon/<index>.svg."""
->>>>>>> main
     for name, draw in pictures.items():
         path = os.path.join(OUT, name + ".svg")
         os.makedirs(os.path.dirname(path), exist_ok=True)
@@ -1175,11 +1170,7 @@ def write(pictures, icons):
 
 
 def main():
-<<<<<<< HEAD
     write_all(PICTURES, ICONS)
-=======
-    write(PICTURES, ICONS)
->>>>>>> main
 
 
 if __name__ == "__main__":
