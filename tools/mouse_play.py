@@ -17,6 +17,7 @@ centre, y up, as in touch scripts); '#' starts a comment:
     keydown ctrl / keyup ctrl  hold a key while other steps run (Ctrl + tap pins a second finger)
     down 100 -30             press and keep the button down there
     move 300 -30             move the pressed pointer there in small steps
+    move 300 -30 0.1         the same within about that many seconds (a fast stroke, as a shake)
     up                       release it
     shot /tmp/after.png      the whole virtual screen, with imagemagick's import
 
@@ -112,9 +113,10 @@ def main():
                     xdo("mousedown", 1)
                 elif op == "move":
                     (fx, fy), (tx, ty) = pointer, at(a[0], a[1])
+                    step = float(a[2]) / 20 if len(a) > 2 else 0.03
                     for i in range(1, 21):
                         xdo("mousemove", fx + (tx - fx) * i // 20, fy + (ty - fy) * i // 20)
-                        time.sleep(0.03)
+                        time.sleep(step)
                     pointer = (tx, ty)
                 elif op == "up":
                     xdo("mouseup", 1)

@@ -12,8 +12,8 @@ of place_levels_art.py (the style of assets/Art/README.md). Coordinates are pict
 import os
 
 from palette import *  # noqa: F401,F403
-from place_levels_art import (OUT, ROOT, HAIR, bgs, cheeks, eyes, f, hl, icon, limb, ln, mouth, o, room_bg,
-                              star, svg, heart, question_mark)
+from place_levels_art import (OUT, ROOT, HAIR, bgs, cheeks, el, eyes, f, hl, icon, limb, ln, mouth, o, room_bg,
+                              star, svg, heart, question_mark, write_all)
 
 ELEPHANT, ELEPHANT_S = "#B9C3D6", "#97A2B8"
 FRIDGE, FRIDGE_S = "#E9F3FA", "#C5D6E3"
@@ -492,17 +492,267 @@ ICONS = {
 }
 
 
-def main():
-    for name, draw in PICTURES.items():
-        path = os.path.join(OUT, name + ".svg")
-        os.makedirs(os.path.dirname(path), exist_ok=True)
-        with open(path, "w", encoding="utf-8") as fh:
-            fh.write(draw())
-    for index, draw in ICONS.items():
-        with open(os.path.join(ROOT, "assets", "Art", "LevelIcon", "%d.svg" % index), "w", encoding="utf-8") as fh:
-            fh.write(draw())
-    print("wrote %d pictures under %s and %d level icons" % (len(PICTURES), OUT, len(ICONS)))
+# ---------------------------------------------------------------------------------------------
+# Change the card (BianPuKe)
+# ---------------------------------------------------------------------------------------------
+
+FELT, FELT_S = "#3E9E6A", "#2F8053"
+
+
+def card_table_bg():
+    w, h = 1080, 1400
+    out = [f("rect", "#6E4A8C", x=0, y=0, width=w, height=h),
+           bgs("ellipse", WOOD, WOOD_S, 6, cx=540, cy=760, rx=620, ry=560),
+           bgs("ellipse", FELT, FELT_S, 6, cx=540, cy=760, rx=570, ry=510)]
+    # a few chips and a deck at the table's edge
+    for x, y, c in ((170, 1120, RED), (210, 1160, BLUE), (900, 1110, GOLD)):
+        out += [bgs("ellipse", c, "#00000000".replace("00000000", "555555") if False else INK, 3, cx=x, cy=y, rx=46, ry=22)]
+    out += [bgs("rect", WHITE, "#D8D8E0", 4, x=820, y=300, width=130, height=180, rx=16, transform="rotate(12 885 390)"),
+            bgs("rect", "#5BB8FF", "#3A8FD9", 4, x=836, y=318, width=98, height=144, rx=10, transform="rotate(12 885 390)")]
+    return svg(w, h, *out)
+
+
+def pip_heart(cx, cy, s):
+    return o("path", RED, 4, d="M%s,%s c-%s,-%s -%s,-%s -%s,-%s c0,-%s %s,-%s %s,-%s c%s,0 %s,%s %s,%s c0,-%s %s,-%s %s,-%s c%s,0 %s,%s %s,%s c0,%s -%s,%s -%s,%s z" % tuple(
+        str(round(v, 1)) for v in (cx, cy + s, s * 0.9, s * 0.7, s * 1.2, s * 1.2, s * 1.2, s * 1.7, s * 0.6, s * 0.6, s * 1.0, s * 0.6, s * 1.0,
+                                   s * 0.7, s * 0.1, s * 1.2, s * 0.5, s * 1.2, s * 0.5, s * 0.6, s * 0.5, s * 0.6, s * 0.5, s * 0.5, s * 0.1, s * 1.2, s * 0.5, s * 1.2, s * 0.5, s * 1.0, s * 0.6, s * 1.0, s * 1.2, s * 1.2, s * 1.2, s * 1.2)))
+
+
+def heart_at(cx, cy, s, col=RED):
+    # a heart s wide, centred at (cx, cy)
+    k = s / 100.0
+    d = "M50,88 C20,66 4,48 6,28 C8,10 26,2 38,6 C46,8 48,14 50,20 C52,14 54,8 62,6 C74,2 92,10 94,28 C96,48 80,66 50,88 Z"
+    return '<g transform="translate(%s,%s) scale(%s)">%s</g>' % (round(cx - 50 * k, 1), round(cy - 47 * k, 1), round(k, 3), o("path", col, 4 / k, d=d))
+
+
+def spade_at(cx, cy, s):
+    k = s / 100.0
+    d = "M50,4 C30,30 4,46 6,66 C8,84 30,90 44,78 C42,90 36,98 28,104 L72,104 C64,98 58,90 56,78 C70,90 92,84 94,66 C96,46 70,30 50,4 Z"
+    return '<g transform="translate(%s,%s) scale(%s)">%s</g>' % (round(cx - 50 * k, 1), round(cy - 54 * k, 1), round(k, 3), o("path", INK, 4 / k, d=d))
+
+
+def three(x, y, s, col):
+    # the figure 3 drawn as a stroke, s tall, top left at (x, y)
+    d = "M%s,%s Q%s,%s %s,%s Q%s,%s %s,%s Q%s,%s %s,%s Q%s,%s %s,%s" % tuple(round(v, 1) for v in (
+        x, y + s * 0.12, x + s * 0.3, y - s * 0.06, x + s * 0.52, y + s * 0.16, x + s * 0.62, y + s * 0.42, x + s * 0.2, y + s * 0.46,
+        x + s * 0.7, y + s * 0.56, x + s * 0.54, y + s * 0.86, x + s * 0.3, y + s * 1.08, x, y + s * 0.86))
+    return ln(d, col, s * 0.16)
+
+
+def letter_a(x, y, s, col):
+    d = "M%s,%s L%s,%s L%s,%s M%s,%s L%s,%s" % tuple(round(v, 1) for v in (
+        x, y + s, x + s * 0.35, y, x + s * 0.7, y + s, x + s * 0.14, y + s * 0.62, x + s * 0.56, y + s * 0.62))
+    return ln(d, col, s * 0.16)
+
+
+def playing_card(ace):
+    w, h = 420, 600
+    out = [f("rect", "#D8D8E0", x=14, y=22, width=396, height=570, rx=40),
+           o("rect", WHITE, x=10, y=10, width=396, height=570, rx=40)]
+    if ace:
+        out += [letter_a(40, 40, 70, INK), spade_at(75, 150, 44), spade_at(208, 300, 220),
+                '<g transform="rotate(180 208 295)">' + letter_a(40, 40, 70, INK) + spade_at(75, 150, 44) + "</g>"]
+    else:
+        out += [three(44, 40, 70, RED), heart_at(78, 150, 44),
+                heart_at(208, 130, 110), heart_at(208, 295, 110), heart_at(208, 460, 110),
+                '<g transform="rotate(180 208 295)">' + three(44, 40, 70, RED) + heart_at(78, 150, 44) + "</g>"]
+    out.append(hl("M40,200 L40,120", 10, 0.5))
+    return svg(w, h, *out)
+
+
+def icon_card():
+    waves = "\n".join(ln(d, WHITE, 8) for d in ("M36,70 q-14,30 0,60", "M20,60 q-18,40 0,80", "M164,70 q14,30 0,60", "M180,60 q18,40 0,80"))
+    return icon("#3E9E6A", (playing_card(True), 0.26, 46, 22), extra=waves)
+
+
+# ---------------------------------------------------------------------------------------------
+# Fishing takes patience (DiaoYu)
+# ---------------------------------------------------------------------------------------------
+
+WATER, WATER_S = "#6EC6E8", "#4FAED3"
+
+
+def lake_bg():
+    w, h = 1080, 1400
+    out = [f("rect", SKY, x=0, y=0, width=w, height=h),
+           bgs("circle", BULB, "#F0C84A", 4, cx=880, cy=180, r=70)]
+    for x, r in ((120, 120), (330, 150), (560, 110), (780, 140), (1000, 120)):
+        out.append(bgs("circle", GRASS_S, "#4C9A40", cx=x, cy=640, r=r))
+    out += [bgs("rect", GRASS_S, "#4C9A40", x=-10, y=640, width=w + 20, height=80),
+            bgs("rect", WATER, WATER_S, 5, x=-10, y=700, width=w + 20, height=720)]
+    for x, y in ((620, 800), (820, 900), (700, 1060), (940, 1180), (560, 1260)):
+        out.append(ln("M%d,%d q30,-12 60,0 q30,12 60,0" % (x, y), WHITE, 5, 0.6))
+    # the bank on the left where the angler sits, reeds at its edge
+    out += [bgs("path", GRASS, GRASS_S, 5, d="M-10,820 Q200,800 400,850 Q470,900 440,1000 Q430,1200 500,1420 L-10,1420 Z"),
+            bgs("path", "#C9A46E", "#A88650", 4, d="M-10,1000 Q180,990 330,1040 Q400,1100 400,1420 L-10,1420 Z")]
+    for x in (420, 450, 480):
+        out += [ln("M%d,1000 L%d,880" % (x, x + 6), GRASS_S, 6), f("ellipse", "#8A5A3A", cx=x + 6, cy=880, rx=8, ry=22)]
+    return svg(w, h, *out)
+
+
+def angler(caught):
+    # 560 x 700; he sits on a stool at (200, 520) facing right; the rod's tip is at (540, 60) and the line
+    # hangs straight down to the float at (540, 520) (the float is its own picture)
+    out = [o("rect", WOOD, x=140, y=560, width=130, height=30, rx=10), limb(160, 590, 150, 660, WOOD_S, 12), limb(250, 590, 260, 660, WOOD_S, 12),
+           limb(230, 540, 310, 560, "#6B7A8F", 36), limb(310, 560, 320, 640, "#6B7A8F", 34), o("ellipse", INK, cx=340, cy=650, rx=34, ry=14),
+           o("path", "#9C7A4E", d="M150,400 Q200,370 250,400 L270,560 Q200,580 140,560 Z"), hl("M164,420 L160,500", 7, 0.45)]
+    hx, hy = 210, 320
+    out += [o("circle", SKIN, cx=hx, cy=hy, r=62),
+            f("path", WHITE, d="M160,340 Q210,420 262,340 Q250,380 210,392 Q170,380 160,340 Z"),
+            el_outline("M160,340 Q210,420 262,340"),
+            o("ellipse", STRAW_C, cx=hx, cy=hy - 46, rx=110, ry=24), o("path", STRAW_C, d="M150,%d Q210,%d 270,%d Z" % (hy - 46, hy - 130, hy - 46)),
+            f("rect", RED, x=156, y=hy - 60, width=108, height=12)]
+    if caught:
+        out += [eyes(hx + 10, hy + 4, 36, "closed", r=7), mouth(hx + 16, hy + 30, "grin", 0.7),
+                ln("M250,440 Q400,140 470,40", INK, 18), ln("M250,440 Q400,140 470,40", WOOD, 8),
+                ln("M470,40 L500,180", INK, 3),
+                limb(240, 430, 262, 450, "#9C7A4E", 26), o("circle", SKIN, cx=262, cy=450, r=18)]
+        out += fish(500, 250)
+    else:
+        out += [eyes(hx + 14, hy + 4, 36, r=7), mouth(hx + 18, hy + 30, "smile", 0.7),
+                ln("M250,450 Q420,180 540,60", INK, 18), ln("M250,450 Q420,180 540,60", WOOD, 8),
+                ln("M540,60 L540,520", INK, 3),
+                limb(240, 430, 262, 456, "#9C7A4E", 26), o("circle", SKIN, cx=262, cy=456, r=18)]
+    return svg(560, 700, *out)
+
+
+STRAW_C = "#F2C14E"
+
+
+def el_outline(d):
+    return ln(d, INK, 4)
+
+
+def fish(cx, top):
+    # a fish hanging head up on the line, top at (cx, top)
+    return [o("path", "#FF9A2E", d="M%d,%d Q%d,%d %d,%d Q%d,%d %d,%d Z" % (cx, top, cx + 50, top + 60, cx, top + 150, cx - 50, top + 60, cx, top)),
+            o("path", "#FF9A2E", d="M%d,%d L%d,%d L%d,%d Z" % (cx, top + 140, cx + 34, top + 190, cx - 34, top + 190)),
+            f("circle", INK, cx=cx + 12, cy=top + 34, r=7), f("circle", WHITE, cx=cx + 14, cy=top + 31, r=3),
+            ln("M%d,%d q14,10 28,0" % (cx - 14, top + 80), "#E0761A", 4)]
+
+
+def float_bob():
+    out = [ln("M25,4 L25,20", INK, 4), o("path", RED, 4, d="M25,16 Q46,36 25,56 Q4,36 25,16 Z"),
+           o("path", WHITE, 4, d="M8,48 Q25,66 42,48 Q38,80 25,94 Q12,80 8,48 Z")]
+    return svg(50, 100, *out)
+
+
+def ripple():
+    return svg(220, 80, el_ring())
+
+
+def el_ring():
+    return '<ellipse cx="110" cy="40" rx="100" ry="30" fill="none" stroke="#FFFFFF" stroke-width="8" opacity="0.85"/>'
+
+
+def basket():
+    out = [o("path", "#D9A860", d="M20,50 L180,50 L160,170 Q100,182 40,170 Z")]
+    for x in (50, 80, 110, 140):
+        out.append(ln("M%d,56 L%d,168" % (x, x - 4 if x < 100 else x + 4), "#B9884A", 5))
+    for y in (90, 130):
+        out.append(ln("M28,%d L172,%d" % (y, y), "#B9884A", 5))
+    out += [o("rect", "#C99850", x=10, y=36, width=180, height=26, rx=12), ln("M40,40 Q100,-20 160,40", INK, 14), ln("M40,40 Q100,-20 160,40", "#C99850", 6)]
+    return svg(200, 180, *out)
+
+
+def icon_fishing():
+    return icon("#A8E2FF", (float_bob(), 1.0, 75, 40),
+                extra="\n".join('<ellipse cx="100" cy="%d" rx="%d" ry="%d" fill="none" stroke="#FFFFFF" stroke-width="6"/>' % (136, r, r // 3) for r in (40, 70)))
+
+
+# ---------------------------------------------------------------------------------------------
+# The treasure thief (DaoBaoZei)
+# ---------------------------------------------------------------------------------------------
+
+def night_street_bg():
+    w, h = 1080, 1400
+    out = [f("rect", "#2E3560", x=0, y=0, width=w, height=h),
+           bgs("circle", "#FFF3C4", "#E8D9A0", 4, cx=860, cy=160, r=70)]
+    for x, y in ((120, 120), (300, 240), (640, 90), (980, 330)):
+        out.append(f("polygon", WHITE, points=star(x, y, 10), opacity=0.8))
+    for x, hgt, col in ((0, 520, "#4A4F80"), (260, 620, "#3F4474"), (600, 560, "#4A4F80"), (840, 660, "#3F4474")):
+        out.append(bgs("rect", col, "#363A66", 5, x=x, y=900 - hgt, width=240, height=hgt))
+        for wy in range(900 - hgt + 60, 860, 110):
+            for wx in (x + 40, x + 140):
+                out.append(bgs("rect", "#FFE08A" if (wx + wy) % 3 else "#5A5F90", "#363A66", 3, x=wx, y=wy, width=60, height=60, rx=8))
+    out += [bgs("rect", "#5A5A6E", "#48485A", x=-10, y=900, width=w + 20, height=520), ln("M0,1000 L1080,1000", "#48485A", 5)]
+    out += [bgs("rect", "#4A4458", "#38334A", 4, x=950, y=520, width=22, height=480, rx=8), bgs("path", "#4A4458", "#38334A", 4, d="M920,520 L1000,520 L984,490 L936,490 Z"),
+            f("path", BULB, d="M930,524 L990,524 L1060,760 L860,760 Z", opacity=0.25)]
+    return svg(w, h, *out)
+
+
+def thief():
+    # 360 x 560; the head's centre at (180, 130); hands in the pockets, a guilty grin
+    stripes = [ln("M90,%d L270,%d" % (y, y), "#E8E8F0", 14) for y in (250, 300, 350, 400)]
+    out = [limb(150, 450, 144, 530, "#3A3550", 38), limb(210, 450, 216, 530, "#3A3550", 38),
+           o("ellipse", INK, cx=134, cy=540, rx=36, ry=14), o("ellipse", INK, cx=228, cy=540, rx=36, ry=14),
+           o("path", "#2E2A3A", d="M80,230 Q180,200 280,230 L290,460 Q180,480 70,460 Z")] + stripes + [
+           ln("M80,230 Q180,200 280,230 L290,460 Q180,480 70,460 Z", INK, 6),
+           limb(90, 250, 60, 400, "#2E2A3A", 34), limb(270, 250, 300, 400, "#2E2A3A", 34),
+           o("circle", SKIN, cx=60, cy=410, r=20), o("circle", SKIN, cx=300, cy=410, r=20),
+           o("circle", SKIN, cx=180, cy=130, r=84),
+           o("path", "#2E2A3A", d="M96,110 C96,30 264,30 264,110 Z"),
+           o("rect", INK, 4, x=104, y=112, width=152, height=40, rx=20),
+           f("circle", WHITE, cx=146, cy=132, r=12), f("circle", WHITE, cx=214, cy=132, r=12),
+           f("circle", INK, cx=150, cy=134, r=6), f("circle", INK, cx=218, cy=134, r=6),
+           ln("M150,180 Q180,196 212,176", INK, 5), f("circle", "#6B4226", cx=130, cy=190, r=3), f("circle", "#6B4226", cx=230, cy=190, r=3),
+           f("circle", "#6B4226", cx=150, cy=200, r=3), f("circle", "#6B4226", cx=210, cy=202, r=3)]
+    return svg(360, 560, *out)
+
+
+def thief_caught_face():
+    # 200 x 200, over the thief's head: wide-eyed, mouth open, sweat drops
+    out = [o("circle", SKIN, cx=100, cy=100, r=84), o("path", "#2E2A3A", d="M16,80 C16,0 184,0 184,80 Z"),
+           o("rect", INK, 4, x=24, y=82, width=152, height=40, rx=20),
+           f("circle", WHITE, cx=66, cy=102, r=16), f("circle", WHITE, cx=134, cy=102, r=16),
+           f("circle", INK, cx=66, cy=102, r=5), f("circle", INK, cx=134, cy=102, r=5),
+           o("ellipse", "#7A2E3A", 4, cx=100, cy=158, rx=18, ry=14),
+           o("path", "#A8E2FF", 4, d="M170,40 Q184,62 174,74 Q160,76 160,62 Q162,52 170,40 Z"),
+           o("path", "#A8E2FF", 4, d="M30,44 Q42,62 34,72 Q22,72 22,62 Q24,54 30,44 Z")]
+    return svg(200, 200, *out)
+
+
+def handbag():
+    out = [ln("M70,80 Q120,0 170,80", INK, 20), ln("M70,80 Q120,0 170,80", "#C0507A", 10),
+           o("path", PINK, d="M24,80 L216,80 L200,206 Q120,216 40,206 Z"), o("rect", PINK_S, 4, x=24, y=80, width=192, height=40, rx=14),
+           o("circle", GOLD, 4, cx=120, cy=120, r=14), hl("M44,140 L48,190", 8, 0.5)]
+    return svg(240, 220, *out)
+
+
+def necklace():
+    out = [ln("M30,30 Q120,170 210,30", INK, 4)]
+    import math
+    for i in range(11):
+        t = i / 10.0
+        x = (1 - t) ** 2 * 30 + 2 * (1 - t) * t * 120 + t ** 2 * 210
+        y = (1 - t) ** 2 * 30 + 2 * (1 - t) * t * 170 + t ** 2 * 30
+        out.append(o("circle", "#FFF8F0", 4, cx=round(x, 1), cy=round(y, 1), r=13))
+    out += [o("polygon", "#E8344A", 5, points="120,110 146,132 120,166 94,132"), f("polygon", WHITE, points="112,124 120,116 126,124", opacity=0.7)]
+    return svg(240, 170, *out)
+
+
+def icon_thief():
+    return icon("#3F4474", (necklace(), 0.6, 28, 96), (thief_caught_face(), 0.42, 58, 20))
+
+
+PICTURES.update({
+    "BianPuKe/bg": card_table_bg,
+    "BianPuKe/hongtao3": lambda: playing_card(False),
+    "BianPuKe/heitaoA": lambda: playing_card(True),
+    "DiaoYu/bg": lake_bg,
+    "DiaoYu/laotou": lambda: angler(False),
+    "DiaoYu/laotou2": lambda: angler(True),
+    "DiaoYu/fupiao": float_bob,
+    "DiaoYu/shuibo": ripple,
+    "DiaoYu/beilou": basket,
+    "DaoBaoZei/bg": night_street_bg,
+    "DaoBaoZei/xiaotou": thief,
+    "DaoBaoZei/bianlian": thief_caught_face,
+    "DaoBaoZei/bao": handbag,
+    "DaoBaoZei/xianglian": necklace,
+})
+ICONS.update({306: icon_card, 307: icon_fishing, 308: icon_thief})
 
 
 if __name__ == "__main__":
-    main()
+    write_all(PICTURES, ICONS)

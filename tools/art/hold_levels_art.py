@@ -9,10 +9,8 @@ of place_levels_art.py (the style of assets/Art/README.md). Coordinates are pict
 (x, y) of a level (y up, origin at the centre of the 1080 x 1400 play area) is (540 + x, 700 - y) on a background.
 """
 
-import os
-
 from palette import *  # noqa: F401,F403
-from place_levels_art import (OUT, ROOT, bgs, cheeks, el, eyes, f, hl, icon, limb, ln, mouth, o, room_bg, star, svg)
+from place_levels_art import (bgs, cheeks, el, eyes, f, hl, icon, limb, ln, mouth, o, room_bg, star, svg, write_all)
 
 COAT, COAT_S = "#B0413E", "#8E302E"
 NAVY, NAVY_S = "#3E4E8C", "#2E3C70"
@@ -396,6 +394,81 @@ def icon_fan():
     return icon("#FFF0DC", (fan_blades(), 0.34, 22, 40), (candle(False), 0.34, 130, 60), (flame(), 0.34, 137, 42))
 
 
+# ---------------------------------------------------------------------------------------------
+# Make a wish (51XuYuan): rub five stars alight, the meteors stream down, the wish comes true
+# ---------------------------------------------------------------------------------------------
+
+NIGHT, NIGHT_S = "#2E2D6A", "#23225A"
+
+
+def wish_bg():
+    w, h = 1080, 1400
+    out = [f("rect", NIGHT, x=0, y=0, width=w, height=h),
+           f("rect", "#3A3982", x=0, y=560, width=w, height=400, opacity=0.6),
+           bgs("circle", "#FFF3C4", "#E8D9A0", 4, cx=900, cy=140, r=56),
+           f("circle", NIGHT, cx=924, cy=124, r=50)]
+    for x, y, r in ((80, 90, 4), (260, 60, 3), (470, 130, 3), (700, 70, 4), (1010, 300, 3), (60, 420, 3),
+                    (980, 560, 4), (300, 700, 3), (760, 760, 3), (520, 620, 2), (160, 820, 3)):
+        out.append(f("circle", WHITE, cx=x, cy=y, r=r, opacity=0.8))
+    out += [bgs("path", "#3E9E7A", "#2F8063", 5, d="M-10,1020 Q300,900 620,980 Q860,1040 1090,960 L1090,1410 L-10,1410 Z"),
+            bgs("path", "#4DB08A", "#2F8063", 4, d="M-10,1160 Q420,1060 1090,1140 L1090,1410 L-10,1410 Z")]
+    return svg(w, h, *out)
+
+
+def wish_star():
+    out = [o("polygon", GOLD, 5, points=star(60, 62, 54, 24)),
+           f("polygon", "#FFE08A", points=star(56, 58, 30, 14)),
+           hl("M40,40 L50,34", 5, 0.7)]
+    return svg(120, 120, *out)
+
+
+def star_tail():
+    # 220 x 70: a streak of light trailing to the upper right of its star (the star sits at its left end).
+    out = [f("path", WHITE, d="M10,56 Q110,30 214,6 Q120,50 16,66 Z", opacity=0.9),
+           f("path", "#FFF3C4", d="M14,58 Q100,40 170,22 Q100,50 18,62 Z")]
+    return svg(220, 70, *out)
+
+
+def meteor(col, col_s):
+    out = [f("path", col, d="M70,100 Q170,50 250,8 Q180,70 84,124 Z", opacity=0.6),
+           o("circle", col, 5, cx=60, cy=110, r=32),
+           f("circle", col_s, cx=70, cy=118, r=10), f("circle", col_s, cx=48, cy=100, r=7),
+           hl("M46,92 Q52,86 60,86", 5, 0.6)]
+    return svg(260, 150, *out)
+
+
+def wisher(granted):
+    # 300 x 460: a child on the hill, hands clasped making a wish; granted: holding a big gift, beaming.
+    out = [limb(126, 380, 122, 440, "#3A8FD9", 26), limb(174, 380, 178, 440, "#3A8FD9", 26),
+           o("ellipse", RED, cx=116, cy=448, rx=28, ry=12), o("ellipse", RED, cx=184, cy=448, rx=28, ry=12),
+           o("path", PINK, d="M96,220 Q150,204 204,220 L220,390 Q150,406 80,390 Z"),
+           hl("M108,236 L102,300", 7, 0.45)]
+    if granted:
+        out += [limb(100, 240, 60, 170, SKIN, 22), limb(200, 240, 240, 170, SKIN, 22),
+                f("rect", RED_S, x=46, y=70, width=208, height=120, rx=14),
+                o("rect", RED, x=46, y=60, width=208, height=120, rx=14),
+                o("rect", GOLD, 4, x=136, y=60, width=28, height=120),
+                o("path", GOLD, 4, d="M150,60 Q110,10 96,40 Q100,62 150,60 Q190,10 204,40 Q200,62 150,60 Z")]
+        face = [eyes(150, 150 + 60, 44, "closed", 9), mouth(150, 178 + 60, "grin", 0.9)]
+        head_y = 210
+        out += [o("circle", SKIN, cx=150, cy=head_y, r=62)]
+        out += [o("path", "#6B4226", d="M88,206 Q92,140 150,142 Q208,140 212,206 Q190,176 150,172 Q110,176 88,206 Z")]
+        out += face + [cheeks(150, head_y + 26, 84, 11)]
+        out += [o("polygon", GOLD, 4, points=star(40, 40, 22)), o("polygon", GOLD, 4, points=star(262, 110, 18))]
+    else:
+        out += [limb(104, 240, 130, 290, SKIN, 22), limb(196, 240, 170, 290, SKIN, 22),
+                o("circle", SKIN, cx=150, cy=286, r=22),
+                o("circle", SKIN, cx=150, cy=140, r=62),
+                o("path", "#6B4226", d="M88,136 Q92,70 150,72 Q208,70 212,136 Q190,106 150,102 Q110,106 88,136 Z"),
+                eyes(150, 142, 44, "closed", 9), cheeks(150, 166, 84, 11), mouth(150, 176, "smile", 0.7)]
+    return svg(300, 460, *out)
+
+
+def icon_wish():
+    return icon("#3A3982", (wish_star(), 0.5, 30, 40), (wish_star(), 0.36, 120, 30), (wish_star(), 0.3, 100, 100),
+                (meteor(SKY, SKY_S), 0.45, 40, 120))
+
+
 PAPER, PAPER_S = "#FFFDF4", "#E8E0C8"
 
 PICTURES = {
@@ -405,6 +478,14 @@ PICTURES = {
     "GeLunBu/paizi": shore_sign,
     "GeLunBu/chuan": ship,
     "GeLunBu/ditu": sea_map,
+    "51XuYuan/bg": wish_bg,
+    "51XuYuan/xing": wish_star,
+    "51XuYuan/xingwei": star_tail,
+    "51XuYuan/liuxing1": lambda: meteor(SKY, SKY_S),
+    "51XuYuan/liuxing2": lambda: meteor(PINK, PINK_S),
+    "51XuYuan/liuxing3": lambda: meteor(GOLD, GOLD_S),
+    "51XuYuan/51xuyuan": lambda: wisher(False),
+    "51XuYuan/51xuyuanhuosheng": lambda: wisher(True),
     "FengShan/bg": fan_room_bg,
     "FengShan/fengshan": fan_body,
     "FengShan/shanye": fan_blades,
@@ -435,19 +516,12 @@ ICONS = {
     242: icon_coins,
     243: icon_photo,
     244: icon_fan,
+    245: icon_wish,
 }
 
 
 def main():
-    for name, draw in PICTURES.items():
-        path = os.path.join(OUT, name + ".svg")
-        os.makedirs(os.path.dirname(path), exist_ok=True)
-        with open(path, "w", encoding="utf-8") as fh:
-            fh.write(draw())
-    for index, draw in ICONS.items():
-        with open(os.path.join(ROOT, "assets", "Art", "LevelIcon", "%d.svg" % index), "w", encoding="utf-8") as fh:
-            fh.write(draw())
-    print("wrote %d pictures under %s and %d level icons" % (len(PICTURES), OUT, len(ICONS)))
+    write_all(PICTURES, ICONS)
 
 
 if __name__ == "__main__":

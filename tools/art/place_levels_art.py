@@ -1157,7 +1157,7 @@ ICONS = {
 
 
 def write_all(pictures, icons):
-    """Writes pictures (art name under Levels/ -> drawing) and level icons (template index -> drawing)."""
+    """Writes each picture as Levels/<name>.svg and each level icon as LevelIcon/<index>.svg."""
     for name, draw in pictures.items():
         path = os.path.join(OUT, name + ".svg")
         os.makedirs(os.path.dirname(path), exist_ok=True)
@@ -1167,6 +1167,10 @@ def write_all(pictures, icons):
         with open(os.path.join(ROOT, "assets", "Art", "LevelIcon", "%d.svg" % index), "w", encoding="utf-8") as fh:
             fh.write(draw())
     print("wrote %d pictures under %s and %d level icons" % (len(pictures), OUT, len(icons)))
+
+
+# the name the staging levels' generator imports
+write = write_all
 
 
 def main():
