@@ -64,6 +64,47 @@ public class HitTestEventTests : UiTestWorld
         Assert.Null(_eventSystem.pressedObject);
     }
 
+    [Theory]
+    [InlineData(new[] { 5 }, 1)]          // a second click 6 frames (0.1 s) later
+    [InlineData(new[] { 30 }, 0)]         // 0.53 s apart: two single clicks
+    [InlineData(new[] { 5, 5 }, 1)]       // a third quick click starts a new pair
+    [InlineData(new[] { 5, 5, 5 }, 2)]
+    [InlineData(new[] { 30, 5 }, 1)]      // the slow first click does not spoil the quick pair after it
+    public void A_second_click_soon_after_the_first_is_a_double_click(int[] gaps, int doubles)
+    {
+        var b = Button("a", 0);
+        var count = 0;
+        b.gameObject.GetComponent<ClickListener>()!.onDoubleClick += _ => count++;
+        Frame(ScreenOf(0, 0));
+        Frame();
+        foreach (var gap in gaps)
+        {
+            for (var i = 0; i < gap; i++) Frame();
+            Frame(ScreenOf(0, 0));
+            Frame();
+        }
+        Assert.Equal(doubles, count);
+        Assert.Equal(gaps.Length + 1, _events.Count(e => e == "click a"));
+    }
+
+    [Fact]
+    public void A_double_click_counts_while_the_game_is_paused_and_not_across_two_objects()
+    {
+        Time.timeScale = 0;
+        var a = Button("a", 0);
+        Button("b", 200);
+        var count = 0;
+        a.gameObject.GetComponent<ClickListener>()!.onDoubleClick += _ => count++;
+        Frame(ScreenOf(200, 0));
+        Frame();
+        Frame(ScreenOf(0, 0));
+        Frame();
+        Assert.Equal(0, count);
+        Frame(ScreenOf(0, 0));
+        Frame();
+        Assert.Equal(1, count);
+    }
+
     [Fact]
     public void Fingers_are_followed_by_nearest_position_whatever_order_the_touches_come_in()
     {

@@ -1,6 +1,7 @@
 #!/usr/bin/env python3
 """Draws the pictures of the staged tap-answer levels (animals' meeting, third party, sneakers, crispy pizza,
-little hearts, the magician's rabbit) under assets/Art/Levels/<Level>/ and their level icons.
+little hearts, the magician's rabbit) and of the shake and patience levels (the card, the angler, the
+thief) under assets/Art/Levels/<Level>/, and their level icons.
 
 Run from anywhere:  python3 tools/art/answer_levels_art.py
 
@@ -9,10 +10,11 @@ of place_levels_art.py (the style of assets/Art/README.md). Coordinates are pict
 (x, y) of a level (y up, origin at the centre of the 1080 x 1400 play area) is (540 + x, 700 - y) on a background.
 """
 
+import math
 import os
 
 from palette import *  # noqa: F401,F403
-from place_levels_art import (OUT, ROOT, HAIR, bgs, cheeks, el, eyes, f, hl, icon, limb, ln, mouth, o, room_bg,
+from place_levels_art import (HAIR, bgs, cheeks, eyes, f, hl, icon, limb, ln, mouth, o, room_bg,
                               star, svg, heart, question_mark, write_all)
 
 ELEPHANT, ELEPHANT_S = "#B9C3D6", "#97A2B8"
@@ -96,7 +98,7 @@ def meeting_bg():
     return svg(w, h, *out)
 
 
-def face(cx, cy, fur, gap=54, r=9, m="smile"):
+def face(cx, cy, gap=54, r=9, m="smile"):
     return [eyes(cx, cy, gap, r=r), cheeks(cx, cy + 28, gap + 34, 11), mouth(cx, cy + 34, m, 0.8)]
 
 
@@ -104,12 +106,11 @@ def lion():
     out = [o("ellipse", LION, cx=120, cy=230, rx=80, ry=70),
            o("circle", MANE, cx=120, cy=120, r=104)]
     for i in range(12):
-        import math
         a = math.radians(i * 30)
         out.append(o("circle", MANE, 5, cx=120 + 96 * math.cos(a), cy=120 + 96 * math.sin(a), r=26))
     out += [o("circle", LION, cx=120, cy=124, r=74), o("circle", LION, 5, cx=66, cy=62, r=20), o("circle", LION, 5, cx=174, cy=62, r=20),
             f("ellipse", "#FFE3A8", cx=120, cy=150, rx=34, ry=24), f("ellipse", INK, cx=120, cy=138, rx=12, ry=8)]
-    out += face(120, 116, LION)
+    out += face(120, 116)
     return svg(240, 300, *out)
 
 
@@ -119,7 +120,7 @@ def mouse():
            o("circle", GREY, cx=50, cy=80, r=42), o("circle", GREY, cx=170, cy=80, r=42),
            f("circle", BLUSH, cx=50, cy=80, r=24), f("circle", BLUSH, cx=170, cy=80, r=24),
            o("circle", GREY, cx=110, cy=130, r=66), o("circle", PINK, 4, cx=110, cy=150, r=10)]
-    out += face(110, 124, GREY, 50, 8)
+    out += face(110, 124, 50, 8)
     return svg(220, 290, *out)
 
 
@@ -312,7 +313,6 @@ def pizza(kind):
         else:
             out.append(o("circle", col, 4, cx=x, cy=y, r=r))
     for a in range(0, 360, 60):
-        import math
         r = math.radians(a)
         out.append(ln("M150,150 L%.1f,%.1f" % (150 + 106 * math.cos(r), 150 + 106 * math.sin(r)), crust[1], 4))
     if kind == 4:
@@ -506,16 +506,10 @@ def card_table_bg():
            bgs("ellipse", FELT, FELT_S, 6, cx=540, cy=760, rx=570, ry=510)]
     # a few chips and a deck at the table's edge
     for x, y, c in ((170, 1120, RED), (210, 1160, BLUE), (900, 1110, GOLD)):
-        out += [bgs("ellipse", c, "#00000000".replace("00000000", "555555") if False else INK, 3, cx=x, cy=y, rx=46, ry=22)]
+        out.append(bgs("ellipse", c, INK, 3, cx=x, cy=y, rx=46, ry=22))
     out += [bgs("rect", WHITE, "#D8D8E0", 4, x=820, y=300, width=130, height=180, rx=16, transform="rotate(12 885 390)"),
             bgs("rect", "#5BB8FF", "#3A8FD9", 4, x=836, y=318, width=98, height=144, rx=10, transform="rotate(12 885 390)")]
     return svg(w, h, *out)
-
-
-def pip_heart(cx, cy, s):
-    return o("path", RED, 4, d="M%s,%s c-%s,-%s -%s,-%s -%s,-%s c0,-%s %s,-%s %s,-%s c%s,0 %s,%s %s,%s c0,-%s %s,-%s %s,-%s c%s,0 %s,%s %s,%s c0,%s -%s,%s -%s,%s z" % tuple(
-        str(round(v, 1)) for v in (cx, cy + s, s * 0.9, s * 0.7, s * 1.2, s * 1.2, s * 1.2, s * 1.7, s * 0.6, s * 0.6, s * 1.0, s * 0.6, s * 1.0,
-                                   s * 0.7, s * 0.1, s * 1.2, s * 0.5, s * 1.2, s * 0.5, s * 0.6, s * 0.5, s * 0.6, s * 0.5, s * 0.5, s * 0.1, s * 1.2, s * 0.5, s * 1.2, s * 0.5, s * 1.0, s * 0.6, s * 1.0, s * 1.2, s * 1.2, s * 1.2, s * 1.2)))
 
 
 def heart_at(cx, cy, s, col=RED):
@@ -721,7 +715,6 @@ def handbag():
 
 def necklace():
     out = [ln("M30,30 Q120,170 210,30", INK, 4)]
-    import math
     for i in range(11):
         t = i / 10.0
         x = (1 - t) ** 2 * 30 + 2 * (1 - t) * t * 120 + t ** 2 * 210

@@ -20,6 +20,19 @@ public sealed class ClickListener : Component
     /// <summary>A press on this object went down (true) or up (false, wherever it came up).</summary>
     public Action<GameObject, bool>? onPress;
 
+    /// <summary>
+    /// A click came within <see cref="DoubleClickSeconds"/> (unscaled) of the one before it on this
+    /// object; raised after that second click's own <see cref="onClick"/>. A third quick click starts a
+    /// new pair rather than making a second double click.
+    /// </summary>
+    public Action<GameObject>? onDoubleClick;
+
+    // The usual desktop double-click time: a player's two taps on a phone come well inside it.
+    public const float DoubleClickSeconds = 0.5f;
+
+    // Unscaled, so a double tap still counts while the game is paused; null when no click waits for its pair.
+    private float? _lastClickTime;
+
     public Component? target { get; set; }
     public string clickMethod { get; set; } = "";
     public string pressMethod { get; set; } = "";
@@ -29,6 +42,13 @@ public sealed class ClickListener : Component
     {
         onClick += handler;
         return () => onClick -= handler;
+    }
+
+    /// <summary>Adds a double-click handler and returns its removal.</summary>
+    public Action SubscribeDoubleClick(Action<GameObject> handler)
+    {
+        onDoubleClick += handler;
+        return () => onDoubleClick -= handler;
     }
 
     /// <summary>Adds a press handler and returns its removal.</summary>
@@ -48,6 +68,16 @@ public sealed class ClickListener : Component
                 Guard("click handler", () => ((Action<GameObject>)d)(gameObject));
         if (clickMethod.Length > 0 && Resolve() is { } t && _clickMethod is { } m)
             Guard($"{t.GetType().Name}.{clickMethod}", () => m.Invoke(t, m.GetParameters().Length == 0 ? null : new object[] { gameObject }));
+
+        var now = Time.unscaledTime;
+        if (_lastClickTime is { } last && now - last <= DoubleClickSeconds)
+        {
+            _lastClickTime = null;
+            if (onDoubleClick is { } dbl)
+                foreach (var d in dbl.GetInvocationList())
+                    Guard("double-click handler", () => ((Action<GameObject>)d)(gameObject));
+        }
+        else _lastClickTime = now;
     }
 
     internal void RaisePress(bool down)
