@@ -12,7 +12,7 @@ of place_levels_art.py (the style of assets/Art/README.md). Coordinates are pict
 import os
 
 from palette import *  # noqa: F401,F403
-from place_levels_art import (OUT, ROOT, STEEL, bgs, cheeks, el, eyes, f, hl, icon, limb, ln, mouth, o, room_bg, star, svg)
+from place_levels_art import (OUT, ROOT, STEEL, bgs, cheeks, el, eyes, f, hl, icon, limb, ln, mouth, o, room_bg, star, svg, write_all)
 
 CHERRY, CHERRY_S = "#E8344A", "#C02236"
 MELON_RIND, MELON_RIND_S = "#3E9A4A", "#2E7A38"
@@ -454,6 +454,84 @@ def recall_button():
 def chat_icon():
     return icon("#D8DCE6", (bubble(True), 0.22, 40, 56), (bubble(False), 0.22, 30, 96), (recall_button(), 0.4, 60, 130))
 
+
+# ---------------------------------------------------------------------------------------------
+# The magician's hands (MoSHuShi3)
+# ---------------------------------------------------------------------------------------------
+
+CAPE, CAPE_S = "#4B4A9E", "#3A3982"
+VELVET, VELVET_S = "#C0392B", "#9E2C20"
+
+
+def stage_bg():
+    out = [f("rect", "#2E2A4F", x=0, y=0, width=1080, height=1400)]
+    for x, y in ((160, 160), (420, 90), (700, 180), (920, 110), (300, 330), (820, 360)):
+        out.append(f("polygon", GOLD, points=star(x, y, 14), opacity=0.6))
+    out += [bgs("path", VELVET, VELVET_S, 5, d="M0,0 L200,0 Q150,500 190,1000 L0,1000 Z"),
+            bgs("path", VELVET, VELVET_S, 5, d="M1080,0 L880,0 Q930,500 890,1000 L1080,1000 Z"),
+            bgs("rect", GOLD, GOLD_S, 4, x=-10, y=0, width=1100, height=60),
+            bgs("rect", WOOD, WOOD_S, 5, x=-10, y=820, width=1100, height=600),
+            ln("M0,900 L1080,900 M0,1000 L1080,1000", WOOD_S, 4),
+            # a small table with the top hat on the left of the stage
+            bgs("rect", "#6B4226", "#54321C", 4, x=120, y=690, width=180, height=24, rx=8),
+            bgs("rect", "#6B4226", "#54321C", 4, x=196, y=714, width=28, height=110),
+            bgs("rect", INK, "#2A2438", 4, x=160, y=610, width=100, height=84, rx=6),
+            bgs("rect", INK, "#2A2438", 4, x=140, y=680, width=140, height=16, rx=8),
+            bgs("rect", RED, RED_S, 3, x=160, y=660, width=100, height=14)]
+    return svg(1080, 1400, *out)
+
+
+def magician(left_open, right_open, trick=False):
+    # 420 x 520; his hands held out at (60, 300) and (360, 300); trick: both hands together over his head with a dove
+    out = [limb(180, 420, 170, 500, INK, 30), limb(240, 420, 250, 500, INK, 30),
+           o("ellipse", INK, cx=160, cy=508, rx=34, ry=12), o("ellipse", INK, cx=260, cy=508, rx=34, ry=12),
+           o("path", CAPE, d="M120,220 Q210,196 300,220 L340,440 Q210,460 80,440 Z"),
+           o("path", WHITE, 4, d="M180,214 L210,300 L240,214 Z"),
+           o("path", RED, 4, d="M190,222 L210,232 L230,222 L230,240 L210,232 L190,240 Z")]
+    if trick:
+        out += [limb(130, 240, 190, 300, CAPE, 30), limb(290, 240, 230, 300, CAPE, 30),
+                o("circle", WHITE, 5, cx=194, cy=304, r=24), o("circle", WHITE, 5, cx=226, cy=304, r=24),
+                # the dove flying up out of his hands, past his shoulder
+                '<g transform="translate(80,140)">',
+                o("path", WHITE, 5, d="M180,60 Q210,10 260,26 Q236,40 240,60 Q290,40 320,60 Q280,90 230,80 Q200,86 180,60 Z"),
+                f("circle", INK, cx=250, cy=36, r=4), o("path", GOLD, 3, d="M262,28 l14,4 l-14,6 z"), "</g>",
+                f("polygon", GOLD, points=star(70, 250, 18)), f("polygon", GOLD, points=star(380, 330, 14))]
+    else:
+        for x, opened, hand_x in ((60, left_open, 100), (360, right_open, 320)):
+            out.append(limb(hand_x + (40 if x < 200 else -40), 240, x, 300, CAPE, 30))
+            if opened:
+                out += [o("ellipse", WHITE, 5, cx=x, cy=300, rx=34, ry=24),
+                        ln("M%d,286 l-8,-20 M%d,284 l0,-22 M%d,286 l8,-20" % (x - 14, x, x + 14), INK, 12),
+                        ln("M%d,286 l-8,-20 M%d,284 l0,-22 M%d,286 l8,-20" % (x - 14, x, x + 14), WHITE, 6),
+                        f("polygon", GOLD, points=star(x, 250, 16))]
+            else:
+                out += [o("circle", WHITE, 5, cx=x, cy=300, r=30), ln("M%d,290 L%d,290 M%d,302 L%d,302" % (x - 14, x + 14, x - 14, x + 14), "#D0D5DE", 4)]
+    out += [o("circle", SKIN, cx=210, cy=150, r=62),
+            o("rect", INK, x=150, y=40, width=120, height=70, rx=8), o("rect", INK, x=126, y=100, width=168, height=18, rx=9),
+            f("rect", RED, x=150, y=86, width=120, height=12),
+            eyes(210, 154, 44, "closed" if trick else "open", r=8), cheeks(210, 176, 80, 10),
+            mouth(210, 186, "grin" if trick else "smile", 0.8),
+            ln("M186,170 Q198,178 210,172 Q222,178 234,170", INK, 5)]
+    return svg(420, 520, *out)
+
+
+def audience(cheering):
+    # 1080 x 300, a row of heads seen from behind; cheering: arms up and stars
+    out = []
+    for i, x in enumerate(range(60, 1080, 120)):
+        hair = ("#6B4226", "#3A2E4D", "#E0761A", "#A56B3C")[i % 4]
+        if cheering:
+            out += [limb(x - 30, 200, x - 50, 90, SKIN, 18), limb(x + 30, 200, x + 50, 90, SKIN, 18)]
+        out += [o("path", ("#5BB8FF", "#FF6FA0", "#3CC569", "#A77BEA")[i % 4], d="M%d,300 Q%d,200 %d,200 Q%d,200 %d,300 Z" % (x - 56, x - 50, x, x + 50, x + 56)),
+                o("circle", hair, cx=x, cy=170, r=44)]
+        if cheering and i % 2 == 0:
+            out.append(f("polygon", GOLD, points=star(x + 60, 60, 16)))
+    return svg(1080, 300, *out)
+
+
+def magician_icon():
+    return icon("#C9C8F0", (magician(True, True), 0.34, 28, 14))
+
 PICTURES = {
     "QieShuiGuo/bg": kitchen_bg,
     "QieShuiGuo/yingtao": lambda: cherry(False),
@@ -503,6 +581,14 @@ PICTURES = {
     "FaXinXi/touxiang_wo": lambda: avatar(False),
     "FaXinXi/touxiang_laoban": lambda: avatar(True),
     "FaXinXi/chehui": recall_button,
+    "MoSHuShi3/bg": stage_bg,
+    "MoSHuShi3/moshushi31": lambda: magician(False, False),
+    "MoSHuShi3/moshushi32": lambda: magician(True, False),
+    "MoSHuShi3/moshushi33": lambda: magician(False, True),
+    "MoSHuShi3/moshush34": lambda: magician(True, True),
+    "MoSHuShi3/moshushi35": lambda: magician(True, True, trick=True),
+    "MoSHuShi3/guanzhong": lambda: audience(False),
+    "MoSHuShi3/guanzhong3": lambda: audience(True),
 }
 
 ICONS = {
@@ -513,19 +599,12 @@ ICONS = {
     264: balloon_icon,
     265: target_icon,
     266: chat_icon,
+    267: magician_icon,
 }
 
 
 def main():
-    for name, draw in PICTURES.items():
-        path = os.path.join(OUT, name + ".svg")
-        os.makedirs(os.path.dirname(path), exist_ok=True)
-        with open(path, "w", encoding="utf-8") as fh:
-            fh.write(draw())
-    for index, draw in ICONS.items():
-        with open(os.path.join(ROOT, "assets", "Art", "LevelIcon", "%d.svg" % index), "w", encoding="utf-8") as fh:
-            fh.write(draw())
-    print("wrote %d pictures under %s and %d level icons" % (len(PICTURES), OUT, len(ICONS)))
+    write_all(PICTURES, ICONS)
 
 
 if __name__ == "__main__":

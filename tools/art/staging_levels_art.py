@@ -11,7 +11,7 @@ of place_levels_art.py (the style of assets/Art/README.md). Coordinates are pict
 
 from palette import *  # noqa: F401,F403
 from place_levels_art import (HAIR, bgs, cheeks, el, eyes, f, hl, icon, limb, ln, mouth,
-                              o, room_bg, star, svg, write)
+                              o, room_bg, star, svg, write_all)
 
 COAT, COAT_S = "#9C7A4E", "#7E5F38"
 CHECK = "#B8946A"
@@ -726,7 +726,7 @@ ICONS = {
 
 
 def main():
-    write(PICTURES, ICONS)
+    write_all(PICTURES, ICONS)
 
 
 if __name__ == "__main__":
