@@ -532,6 +532,55 @@ def audience(cheering):
 def magician_icon():
     return icon("#C9C8F0", (magician(True, True), 0.34, 28, 14))
 
+
+# ---------------------------------------------------------------------------------------------
+# The deep-sea fish (ShenHaiJuYu)
+# ---------------------------------------------------------------------------------------------
+
+def deep_sea_bg():
+    # the water darkens in bands; below level y -400 (picture y 1100) lies the deep
+    out = []
+    for i, (col, line) in enumerate((("#8FDCFA", "#7CCBEA"), ("#6CC4EE", "#5BB1DD"), ("#4FA6DD", "#3F93C9"), ("#3A84C0", "#2F72AC"))):
+        out.append(bgs("rect", col, line, 0, x=0, y=i * 275, width=1080, height=280))
+    out += [f("rect", "#1E3F73", x=0, y=1100, width=1080, height=300),
+            ln("M0,1100 Q140,1080 270,1100 Q400,1120 540,1100 Q680,1080 810,1100 Q940,1120 1080,1100", "#5BB1DD", 6, 0.7)]
+    for x, y, r in ((120, 200, 14), (160, 150, 9), (900, 420, 12), (930, 370, 8), (600, 700, 10), (300, 900, 12)):
+        out.append(el("circle", cx=x, cy=y, r=r, fill="none", stroke=WHITE, stroke_width=4, opacity=0.6))
+    for x in (80, 220, 860, 980):
+        out.append(ln("M%d,1400 Q%d,1300 %d,1220 Q%d,1160 %d,1100" % (x, x - 30, x + 10, x + 40, x), "#2E7A6A", 16, 0.8))
+    return svg(1080, 1400, *out)
+
+
+def fish(w, h, body, shade, fin):
+    """A round fish looking left: w x h."""
+    cx, cy = w * 0.45, h / 2
+    rx, ry = w * 0.36, h * 0.4
+    return svg(w, h,
+               o("path", fin, d="M%s,%s L%s,%s L%s,%s Z" % (n(cx + rx * 0.8), n(cy), n(w - 8), n(cy - ry * 0.9), n(w - 8), n(cy + ry * 0.9))),
+               o("ellipse", body, cx=cx, cy=cy, rx=rx, ry=ry),
+               ln("M%s,%s Q%s,%s %s,%s" % (n(cx + rx * 0.2), n(cy - ry * 0.9), n(cx + rx * 0.4), n(cy), n(cx + rx * 0.2), n(cy + ry * 0.9)), shade, 5),
+               o("path", fin, 4, d="M%s,%s q%s,%s %s,%s z" % (n(cx - rx * 0.1), n(cy - ry * 0.95), n(rx * 0.3), n(-ry * 0.5), n(rx * 0.5), n(0))),
+               f("circle", WHITE, cx=cx - rx * 0.5, cy=cy - ry * 0.2, r=ry * 0.28), f("circle", INK, cx=cx - rx * 0.56, cy=cy - ry * 0.2, r=ry * 0.15),
+               ln("M%s,%s q%s,%s %s,%s" % (n(cx - rx * 0.95), n(cy + ry * 0.25), n(rx * 0.12), n(ry * 0.12), n(rx * 0.25), n(0)), INK, 4),
+               hl("M%s,%s q%s,%s %s,%s" % (n(cx - rx * 0.5), n(cy - ry * 0.7), n(rx * 0.2), n(-ry * 0.15), n(rx * 0.4), n(-ry * 0.1)), 6, 0.5))
+
+
+def giant_fish():
+    # 900 x 620: a huge dark fish rising open-mouthed, teeth and a lantern
+    return svg(900, 620,
+               o("path", "#243A66", d="M700,310 L890,150 L890,470 Z"),
+               o("ellipse", "#2F4A80", cx=430, cy=330, rx=380, ry=270),
+               o("path", "#F6E7CB", d="M60,300 Q200,260 360,330 Q200,420 70,380 Z"),
+               *[o("path", WHITE, 4, d="M%d,%d l14,30 l14,-30 z" % (x, y)) for x, y in ((100, 300), (150, 298), (200, 304), (250, 312), (300, 322))],
+               f("circle", GOLD, cx=230, cy=170, r=26), f("circle", GOLD, cx=230, cy=170, r=40, opacity=0.3),
+               ln("M330,90 Q260,60 240,150", INK, 6),
+               f("circle", WHITE, cx=360, cy=230, r=34), f("circle", INK, cx=350, cy=232, r=16),
+               ln("M560,200 Q600,330 560,460", "#243A66", 8), hl("M300,120 Q380,80 470,80", 12, 0.3))
+
+
+def fish_icon():
+    return icon("#6CC4EE", (fish(340, 230, "#FF9A2E", "#E0761A", "#FFC83D"), 0.4, 30, 40), (fish(160, 110, "#FF6FA0", "#E04C80", "#FFB3CC"), 0.5, 110, 120))
+
 PICTURES = {
     "QieShuiGuo/bg": kitchen_bg,
     "QieShuiGuo/yingtao": lambda: cherry(False),
@@ -589,6 +638,11 @@ PICTURES = {
     "MoSHuShi3/moshushi35": lambda: magician(True, True, trick=True),
     "MoSHuShi3/guanzhong": lambda: audience(False),
     "MoSHuShi3/guanzhong3": lambda: audience(True),
+    "ShenHaiJuYu/bg": deep_sea_bg,
+    "ShenHaiJuYu/yu1": lambda: fish(160, 110, "#FF6FA0", "#E04C80", "#FFB3CC"),
+    "ShenHaiJuYu/yu2": lambda: fish(240, 160, "#FFE066", "#E5C53A", "#FF9A2E"),
+    "ShenHaiJuYu/yu3": lambda: fish(340, 230, "#FF9A2E", "#E0761A", "#FFC83D"),
+    "ShenHaiJuYu/juyu": giant_fish,
 }
 
 ICONS = {
@@ -600,6 +654,7 @@ ICONS = {
     265: target_icon,
     266: chat_icon,
     267: magician_icon,
+    268: fish_icon,
 }
 
 
