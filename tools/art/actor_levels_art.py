@@ -7,10 +7,9 @@ Standard library only, nothing random: running it again rewrites the same files.
 assets/Art/README.md; coordinates are picture pixels, y down.
 """
 
-import os
 
 from palette import *  # noqa: F401,F403
-from place_levels_art import OUT, ROOT, bgs, cheeks, eyes, f, heart, hl, icon, ln, o, svg
+from place_levels_art import OUT, ROOT, write_all, bgs, cheeks, eyes, f, heart, hl, icon, ln, o, svg
 
 PALM, PALM_S = "#4FB56A", "#3C9455"
 TRUNK, TRUNK_S = "#B8834E", "#966437"
@@ -225,15 +224,7 @@ ICONS = {
 
 
 def main():
-    for name, draw in PICTURES.items():
-        path = os.path.join(OUT, name + ".svg")
-        os.makedirs(os.path.dirname(path), exist_ok=True)
-        with open(path, "w", encoding="utf-8") as fh:
-            fh.write(draw())
-    for index, draw in ICONS.items():
-        with open(os.path.join(ROOT, "assets", "Art", "LevelIcon", "%d.svg" % index), "w", encoding="utf-8") as fh:
-            fh.write(draw())
-    print("wrote %d pictures under %s and %d level icons" % (len(PICTURES), OUT, len(ICONS)))
+    write_all(PICTURES, ICONS)
 
 
 if __name__ == "__main__":
