@@ -106,6 +106,96 @@ def icon_view():
     return icon("#FFE3B0", (sun(), 0.36, 104, 24), (chicken(False), 0.55, 34, 84), (coconut(), 0.45, 52, 28))
 
 
+# ---------------------------------------------------------------------------------------------
+# The beetles (JiaKeChong): an explorer by a pyramid in the desert, beetles crawling up at him
+# ---------------------------------------------------------------------------------------------
+
+SAND, SAND_S = "#F3D38A", "#D9B76B"
+DUNE, DUNE_S = "#E8C070", "#CBA255"
+STONE, STONE_S = "#E2B866", "#C39A4C"
+KHAKI, KHAKI_S = "#C9B27C", "#A99361"
+BEETLES = {1: ("#4FB56A", "#3C9455"), 2: ("#5BB8FF", "#3A8FD9"), 3: ("#A77BEA", "#8358C9")}
+
+
+def desert_bg():
+    w, h = 1080, 1400
+    out = [f("rect", "#FFE9B8", x=0, y=0, width=w, height=h),
+           bgs("circle", "#FFF3D0", "#F5DCA0", 5, cx=860, cy=200, r=90),
+           bgs("path", DUNE, DUNE_S, 5, d="M-10,520 Q260,420 560,500 Q820,570 1090,470 L1090,1410 L-10,1410 Z"),
+           bgs("path", SAND, SAND_S, 5, d="M-10,640 Q360,560 700,640 Q900,690 1090,620 L1090,1410 L-10,1410 Z")]
+    for x, y in ((120, 900), (820, 1000), (380, 1220), (960, 1280), (200, 1330)):
+        out.append(ln("M%d,%d q24,-14 48,0" % (x, y), SAND_S, 5))
+    for x, y in ((700, 1120), (90, 1100)):
+        out.append(bgs("ellipse", "#E0C27E", "#C7A865", 4, cx=x, cy=y, rx=26, ry=14))
+    return svg(w, h, *out)
+
+
+def pyramid():
+    out = [o("polygon", STONE, points="230,12 450,312 10,312"),
+           f("polygon", STONE_S, points="230,12 450,312 280,312", opacity=0.7)]
+    for y in (90, 165, 240):
+        half = (y - 12) * 220 / 300
+        out.append(ln("M%s,%s L%s,%s" % (n(230 - half), y, n(230 + half), y), STONE_S, 4))
+    out.append(o("path", "#6E4E2A", 5, d="M206,312 L206,262 Q230,238 254,262 L254,312 Z"))
+    out.append(hl("M200,70 L150,140", 7, 0.5))
+    return svg(460, 320, *out)
+
+
+def holy_cup():
+    out = [o("path", GOLD, d="M18,14 L112,14 Q112,80 65,92 Q18,80 18,14 Z"),
+           o("rect", GOLD, x=56, y=90, width=18, height=30, rx=4),
+           o("path", GOLD, d="M30,144 Q30,118 65,118 Q100,118 100,144 Z"),
+           f("circle", RED, cx=65, cy=46, r=10), f("circle", DIAM, cx=40, cy=40, r=6), f("circle", DIAM, cx=90, cy=40, r=6),
+           hl("M34,24 L36,56", 7, 0.6)]
+    return svg(130, 150, *out)
+
+
+def explorer():
+    out = [o("rect", KHAKI_S, x=78, y=228, width=26, height=80, rx=10), o("rect", KHAKI_S, x=116, y=228, width=26, height=80, rx=10),
+           o("ellipse", "#6B4226", cx=90, cy=306, rx=22, ry=10), o("ellipse", "#6B4226", cx=130, cy=306, rx=22, ry=10),
+           o("path", KHAKI, d="M62,140 Q62,120 110,118 Q158,120 158,140 L164,240 L56,240 Z"),
+           o("rect", "#8A5A35", x=58, y=200, width=104, height=14, rx=4),
+           o("path", KHAKI, d="M62,146 Q36,180 40,214"), o("path", KHAKI, d="M158,146 Q184,180 180,214"),
+           o("circle", SKIN, cx=40, cy=220, r=14), o("circle", SKIN, cx=180, cy=220, r=14),
+           o("circle", SKIN, cx=110, cy=84, r=48),
+           o("path", "#EFE3C2", d="M50,66 Q56,18 110,16 Q164,18 170,66 Z"),
+           o("ellipse", "#EFE3C2", cx=110, cy=66, rx=74, ry=12),
+           ln("M64,54 L156,54", "#B9A77A", 6),
+           eyes(110, 90, 36, "open", 8), cheeks(110, 108, 64, 10),
+           o("path", "#6B4226", 4, d="M92,112 Q110,104 128,112 Q110,122 92,112 Z"),
+           hl("M76,136 Q84,128 96,126", 6, 0.6)]
+    return svg(220, 320, *out)
+
+
+def gold_coin():
+    return svg(110, 110, o("circle", GOLD, cx=55, cy=58, r=46), f("circle", GOLD_S, cx=55, cy=58, r=32, opacity=0.6),
+               o("path", GOLD, 4, d="M55,36 L61,50 L76,51 L65,61 L68,76 L55,68 L42,76 L45,61 L34,51 L49,50 Z"),
+               hl("M26,46 Q30,30 44,22", 6, 0.7))
+
+
+def beetle(colour):
+    fill, shade = BEETLES[colour]
+    body = [o("path", INK, 5, d="M30,42 L12,30 M30,62 L8,62 M30,82 L12,96 M70,42 L88,30 M70,62 L92,62 M70,82 L88,96"),
+            o("circle", INK, 5, cx=50, cy=26, r=16),
+            ln("M42,14 Q34,2 26,4 M58,14 Q66,2 74,4", INK, 4),
+            o("ellipse", fill, cx=50, cy=66, rx=30, ry=40),
+            ln("M50,30 L50,104", shade, 5), f("circle", shade, cx=38, cy=58, r=6), f("circle", shade, cx=62, cy=78, r=6),
+            f("circle", WHITE, cx=44, cy=22, r=4), f("circle", WHITE, cx=56, cy=22, r=4),
+            hl("M32,50 Q34,38 42,34", 5, 0.6)]
+    # Drawn head up, then turned so the head points 110 degrees round from the x axis (as it crawls).
+    return svg(100, 120, '<g transform="rotate(-20 50 60)">\n%s\n</g>' % "\n".join(body))
+
+
+def splash(colour):
+    fill, shade = BEETLES[colour]
+    return svg(130, 120, bgs("path", fill, shade, 4, d="M64,20 Q80,40 98,26 Q96,50 120,58 Q98,70 108,96 Q84,86 70,108 Q58,86 32,100 Q40,76 10,64 Q34,52 24,28 Q46,40 64,20 Z", opacity=0.85),
+               f("circle", fill, cx=112, cy=20, r=7, opacity=0.85), f("circle", fill, cx=18, cy=104, r=6, opacity=0.85))
+
+
+def icon_beetles():
+    return icon("#F5E0B0", (pyramid(), 0.3, 30, 96), (beetle(1), 0.55, 112, 100), (beetle(3), 0.42, 146, 54), (explorer(), 0.4, 56, 24))
+
+
 PICTURES = {
     "ChuangZaoMeiJing/tiankong": dawn_sky,
     "ChuangZaoMeiJing/dimian": dawn_ground,
@@ -115,10 +205,22 @@ PICTURES = {
     "ChuangZaoMeiJing/jidaming": lambda: chicken(True),
     "ChuangZaoMeiJing/taiyang": sun,
     "ChuangZaoMeiJing/aixin": heart,
+    "JiaKeChong/bg": desert_bg,
+    "JiaKeChong/jinzita": pyramid,
+    "JiaKeChong/shengbei": holy_cup,
+    "JiaKeChong/tanxianjia": explorer,
+    "JiaKeChong/jinbi": gold_coin,
+    "JiaKeChong/jiachong1": lambda: beetle(1),
+    "JiaKeChong/jiachong2": lambda: beetle(2),
+    "JiaKeChong/jiachong3": lambda: beetle(3),
+    "JiaKeChong/si1": lambda: splash(1),
+    "JiaKeChong/si2": lambda: splash(2),
+    "JiaKeChong/si3": lambda: splash(3),
 }
 
 ICONS = {
     310: icon_view,
+    311: icon_beetles,
 }
 
 
