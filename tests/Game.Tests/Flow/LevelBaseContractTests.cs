@@ -118,6 +118,12 @@ public sealed class LevelBaseContractTests : IDisposable
         Assert.False(first.bGameWin);
         _flow.Seconds(0.4f);
 
+        AssertOneLossAndReload(c, first);
+    }
+
+    // What a real loss leaves, whatever else was tried while it ran: its counts, a fresh level, no clear.
+    private void AssertOneLossAndReload(LossCase c, ProbeLevel first)
+    {
         Assert.Equal(c.Wins, _flow.Count("gameWin") + _flow.Count("showWin False"));
         Assert.Equal(c.FailMarks, _flow.Count("showError False") + _flow.Count("showError True"));
         Assert.Equal(c.FailAnalytics, _flow.Analytics.Count(a => a == "OnLevelFail:1"));
@@ -148,12 +154,7 @@ public sealed class LevelBaseContractTests : IDisposable
         first.OnFailClick();
         _flow.Seconds(1.2f);
 
-        Assert.Equal(c.Wins, _flow.Count("gameWin") + _flow.Count("showWin False"));
-        Assert.Equal(c.FailMarks, _flow.Count("showError False") + _flow.Count("showError True"));
-        Assert.Equal(c.FailAnalytics, _flow.Analytics.Count(a => a == "OnLevelFail:1"));
-        Assert.Equal(c.Reloads, _flow.Count("gameFail"));
-        Assert.NotSame(first, _flow.Level);
-        Assert.False(FlowHost.Save.dic_levelInfo["level1"].clear);
+        AssertOneLossAndReload(c, first);
     }
 
     [Fact]
